@@ -64,11 +64,12 @@ namespace Pellgrove.Engine.Tests
         }
 
         [Fact]
-        public void QuittingSavesTheChanges()
+        public void TheQuitHookSavesTheChanges()
         {
+            // Application.RaiseQuitting ends with this call; raising the shared event here would reach other tests' handlers.
             using var folder = new TempFolder();
             Preferences.SetInt("ostrel_frame_rate_manual", 30);
-            Application.RaiseQuitting();
+            Preferences.SaveIfLoaded();
             Preferences.Reload();
             Assert.Equal(30, Preferences.GetInt("ostrel_frame_rate_manual"));
         }
