@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Pellgrove.Ostrel.Runtime.Extensions
+{
+    public static class XInt
+    {
+        public static int NonNegative(this int value) => value > 0 ? value : 0;
+
+        public static int Clamp(this int value, int minimum, int maximum)
+        {
+            if (value < minimum)
+            {
+                return minimum;
+            }
+
+            return value < maximum ? value : maximum;
+        }
+
+        public static int ClampUnordered(this int value, int extreme1, int extreme2) =>
+            extreme1 <= extreme2 ? Clamp(value, extreme1, extreme2) : Clamp(value, extreme2, extreme1);
+
+        /// <summary>value + 1, or 0 at or past the end of the circle.</summary>
+        public static int CircularIncrement(this int value, int circleSize) => value < circleSize - 1 ? value + 1 : 0;
+
+        public static string ToStringSafe(this int value) => value.ToString(CultureInfo.InvariantCulture);
+    }
+}
