@@ -286,15 +286,39 @@ namespace Pellgrove.Engine
             }
         }
 
-        internal void RefreshActivation()
+        internal void RefreshActivation() => SetHierarchyActive(DesiredActivation());
+
+        /// <summary>
+        /// First half of bringing several roots alive together (a scene load): marks the trees active, so
+        /// each Awake finds the others, without calling anything yet. True when there is something to finish.
+        /// </summary>
+        internal bool MarkActivation()
+        {
+            bool desired = DesiredActivation();
+            if (!desired || activeInHierarchyCached)
+            {
+                SetHierarchyActive(desired);
+                return false;
+            }
+
+            MarkTree(true);
+            return true;
+        }
+
+        /// <summary>Second half: Awake and OnEnable over the marked tree, in hierarchy order.</summary>
+        internal void FinishActivation() => ActivateTree();
+
+        private bool DesiredActivation()
         {
             var parent = transformComponent.parent;
             bool parentActive = parent is not null
                 ? parent.sceneObject.activeInHierarchyCached
                 : rootScene is not null && rootScene.isLoaded;
-            SetHierarchyActive(activeSelfFlag && parentActive && !isDestroyed);
+            return activeSelfFlag && parentActive && !isDestroyed;
         }
 
+        // The whole subtree changes state first and the callbacks follow, so an Awake or OnDisable
+        // sees its children (and, in a scene load, the other objects) as they now are.
         private void SetHierarchyActive(bool active)
         {
             if (active == activeInHierarchyCached)
@@ -302,34 +326,73 @@ namespace Pellgrove.Engine
                 return;
             }
 
-            activeInHierarchyCached = active;
-            for (int i = 0; i < components.Count; i++)
+            MarkTree(active);
+            if (active)
             {
-                // A callback may have flipped the state back; the nested call has finished the job.
-                if (activeInHierarchyCached != active)
-                {
-                    return;
-                }
-
-                if (active)
-                {
-                    world.ActivateComponent(components[i]);
-                }
-                else
-                {
-                    world.DeactivateComponent(components[i]);
-                }
+                ActivateTree();
             }
+            else
+            {
+                DeactivateTree();
+            }
+        }
 
+        private void MarkTree(bool active)
+        {
+            activeInHierarchyCached = active;
             for (int i = 0; i < transformComponent.childCount; i++)
             {
-                if (activeInHierarchyCached != active)
+                var child = transformComponent.GetChild(i).sceneObject;
+                bool childActive = active && child.activeSelfFlag && !child.isDestroyed;
+                if (child.activeInHierarchyCached != childActive)
+                {
+                    child.MarkTree(childActive);
+                }
+            }
+        }
+
+        private void ActivateTree()
+        {
+            for (int i = 0; i < components.Count; i++)
+            {
+                // A callback may have switched this object off again; then nothing more is due here.
+                if (!activeInHierarchyCached)
                 {
                     return;
                 }
 
+                world.ActivateComponent(components[i]);
+            }
+
+            for (int i = 0; i < transformComponent.childCount && activeInHierarchyCached; i++)
+            {
                 var child = transformComponent.GetChild(i).sceneObject;
-                child.SetHierarchyActive(active && child.activeSelfFlag && !child.isDestroyed);
+                if (child.activeInHierarchyCached)
+                {
+                    child.ActivateTree();
+                }
+            }
+        }
+
+        private void DeactivateTree()
+        {
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (activeInHierarchyCached)
+                {
+                    return;
+                }
+
+                world.DeactivateComponent(components[i]);
+            }
+
+            for (int i = 0; i < transformComponent.childCount && !activeInHierarchyCached; i++)
+            {
+                var child = transformComponent.GetChild(i).sceneObject;
+                if (!child.activeInHierarchyCached)
+                {
+                    child.DeactivateTree();
+                }
             }
         }
 

@@ -60,11 +60,17 @@ namespace Pellgrove.Engine
                 // Objects come alive together once the builder has wired them all, as a loaded scene does.
                 scene.isLoaded = true;
                 var roots = scene.roots.ToArray();
+                var marked = new bool[roots.Length];
                 for (int i = 0; i < roots.Length; i++)
                 {
-                    if (!roots[i].isDestroyed)
+                    marked[i] = roots[i].MarkActivation();
+                }
+
+                for (int i = 0; i < roots.Length; i++)
+                {
+                    if (marked[i] && roots[i].activeInHierarchy)
                     {
-                        roots[i].RefreshActivation();
+                        roots[i].FinishActivation();
                     }
                 }
             }

@@ -13,12 +13,14 @@ namespace Pellgrove.Engine.Tests.Core
             public int widthSeenAtAwake = -1;
             public Vector3 positionSeenAtAwake;
             public int awakeCount;
+            public int activeTransformsSeenAtAwake;
 
             protected override void Awake()
             {
                 awakeCount++;
                 widthSeenAtAwake = width;
                 positionSeenAtAwake = transform.position;
+                activeTransformsSeenAtAwake = GetComponentsInChildren<Transform>().Length;
             }
         }
 
@@ -72,6 +74,7 @@ namespace Pellgrove.Engine.Tests.Core
             Assert.Equal(1, door.awakeCount);
             Assert.Equal(3, door.widthSeenAtAwake);
             Assert.Equal(new Vector3(1, 2, 3), door.positionSeenAtAwake);
+            Assert.Equal(2, door.activeTransformsSeenAtAwake);
             Assert.Equal(new Vector3(-9, 2, 3), copy.transform.localPosition);
             Assert.Same(parent.transform, copy.transform.parent);
         }
