@@ -538,7 +538,8 @@ namespace Pellgrove.Engine
                 degrees += 360f;
             }
 
-            return degrees >= 360f ? 0f : degrees;
+            // Rounding noise just below a full turn reads as 0, so an unrotated transform reads back as zeros.
+            return degrees >= 360f - 1e-3f ? 0f : degrees;
         }
     }
 }
