@@ -1,6 +1,7 @@
 using System;
 using System.Globalization;
 using Pellgrove.Ostrel.Runtime.Data.Calculations;
+using Pellgrove.Ostrel.Runtime.Data.Randomization;
 
 namespace Pellgrove.Ostrel.Runtime.Data.Core.Spans
 {
@@ -42,6 +43,9 @@ namespace Pellgrove.Ostrel.Runtime.Data.Core.Spans
         }
 
         public float GetProgress(float value) => Maths.GetProgressWithinSpan(value, from, to);
+
+        /// <summary>A uniform value between the ends; a flat span gives <c>from</c> without a draw.</summary>
+        public float Randomize() => from == to ? from : RandomFloat.Range(Min(), Max());
 
         public float Min() => Math.Min(from, to);
 
