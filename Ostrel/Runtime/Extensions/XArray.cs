@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Pellgrove.Ostrel.Runtime.Data.Randomization;
 
 namespace Pellgrove.Ostrel.Runtime.Extensions
 {
@@ -17,6 +18,38 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
 
         /// <summary>Whether some element equals the item (the element type's own equality).</summary>
         public static bool Includes<T>(this T[] array, T item) => Array.IndexOf(array, item) >= 0;
+
+        /// <summary>Forward Fisher–Yates: every order equally likely, one draw per element.</summary>
+        public static void ShuffleInline<T>(this T[] array)
+        {
+            int n = array.Length;
+            for (int i = 0; i < n; i++)
+            {
+                int j = RandomInt.ExclusiveMax(i, n);
+                if (j != i)
+                {
+                    (array[i], array[j]) = (array[j], array[i]);
+                }
+            }
+        }
+
+        public static int RandomIndex<T>(this T[] array) => RandomInt.ExclusiveMax(array.Length);
+
+        public static T RandomItem<T>(this T[] array) => array[RandomInt.ExclusiveMax(array.Length)];
+
+        /// <summary>A uniformly random element other than the first occurrence of <paramref name="exclude"/>.</summary>
+        public static T RandomItemExcluding<T>(this T[] array, T exclude)
+        {
+            int k = exclude is null ? -1 : Array.IndexOf(array, exclude);
+            if (k < 0)
+            {
+                return RandomItem(array);
+            }
+
+            // The last position stands in for the excluded one, so one draw suffices.
+            int r = RandomInt.ExclusiveMax(array.Length - 1);
+            return r == k ? array[array.Length - 1] : array[r];
+        }
 
         public static T[] ShallowCopy<T>(this T[] array)
         {

@@ -1,5 +1,6 @@
 using System;
 using System.Globalization;
+using Pellgrove.Engine;
 using Pellgrove.Ostrel.Runtime.Data.Core.Spans;
 
 namespace Pellgrove.Ostrel.Runtime.Extensions
@@ -37,6 +38,12 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
 
         /// <summary>The floored remainder, with the sign of the divisor: Mod(−1, 3) is 2.</summary>
         public static float Mod(this float value, float divisor) => value - MathF.Floor(value / divisor) * divisor;
+
+        /// <summary>value × u, u uniform in [1 − variation, 1 + variation].</summary>
+        public static float RandomRelativeVariation(this float value, float relativeVariation) =>
+            value * Rng.Range(1f - relativeVariation, 1f + relativeVariation);
+
+        public static float RandomNegation(this float value) => Rng.value <= 0.5f ? -value : value;
 
         public static bool IsWithinSpan(this float value, float minInclusive, float maxInclusive) =>
             minInclusive <= value && value <= maxInclusive;

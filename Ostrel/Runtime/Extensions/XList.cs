@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Pellgrove.Ostrel.Runtime.Data.Randomization;
 using Pellgrove.Ostrel.Runtime.Data.Utilities;
 
 namespace Pellgrove.Ostrel.Runtime.Extensions
@@ -16,6 +17,35 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
             }
 
             return copy;
+        }
+
+        /// <summary>Forward Fisher–Yates, as for arrays.</summary>
+        public static void ShuffleInline<T>(this List<T> list)
+        {
+            int n = list.Count;
+            for (int i = 0; i < n; i++)
+            {
+                int j = RandomInt.ExclusiveMax(i, n);
+                if (j != i)
+                {
+                    (list[i], list[j]) = (list[j], list[i]);
+                }
+            }
+        }
+
+        public static T RandomItem<T>(this List<T> list) => list[RandomInt.ExclusiveMax(list.Count)];
+
+        /// <summary>A uniformly random element other than the first occurrence of <paramref name="exclude"/>.</summary>
+        public static T RandomItemExcluding<T>(this List<T> list, T exclude)
+        {
+            int k = exclude is null ? -1 : list.IndexOf(exclude);
+            if (k < 0)
+            {
+                return RandomItem(list);
+            }
+
+            int r = RandomInt.ExclusiveMax(list.Count - 1);
+            return r == k ? list[list.Count - 1] : list[r];
         }
 
         public static bool IsIdenticalTo<T>(this List<T> list, List<T> otherList)

@@ -13,6 +13,12 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Data
             public Optional<int> count;
         }
 
+        public sealed class Cell
+        {
+            public Optional<int> item;
+            public Optional<string> bug;
+        }
+
         [Fact]
         public void TheDefaultIsAbsent()
         {
@@ -64,6 +70,18 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Data
             {
                 Thread.CurrentThread.CurrentCulture = previous;
             }
+        }
+    
+
+        [Fact]
+        public void ARecordKeepsItsOptionalsThroughJson()
+        {
+            var cell = new Cell();
+            cell.item.Set(0);
+            var back = Pellgrove.Engine.Json.FromJson<Cell>(Pellgrove.Engine.Json.ToJson(cell));
+            Assert.True(back.item.Present);
+            Assert.Equal(0, back.item.Get);
+            Assert.True(back.bug.Missing);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using Pellgrove.Engine;
 using Pellgrove.Ostrel.Runtime.Data.Core.Spans;
 
 namespace Pellgrove.Ostrel.Runtime.Data.Calculations
@@ -36,6 +37,17 @@ namespace Pellgrove.Ostrel.Runtime.Data.Calculations
 
         public static float Correlation(Span outputSpan, Span inputSpan, float input, bool unclamped = false) =>
             Correlation(outputSpan.from, outputSpan.to, inputSpan.from, inputSpan.to, input, unclamped);
+
+        /// <summary>One critically damped step without a speed limit; with no time passing nothing changes, velocity included.</summary>
+        public static float SafeSmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+        {
+            if (deltaTime <= 0f)
+            {
+                return current;
+            }
+
+            return Mathf.SmoothDamp(current, target, ref velocity, smoothTime, float.PositiveInfinity, deltaTime);
+        }
 
         public static float Distance(float x1, float y1, float x2, float y2)
         {

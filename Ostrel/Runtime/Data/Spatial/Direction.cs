@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Numerics;
+using Pellgrove.Ostrel.Runtime.Data.Randomization;
 using Pellgrove.Ostrel.Runtime.Data.Transforms;
 
 namespace Pellgrove.Ostrel.Runtime.Data.Spatial
@@ -78,6 +79,8 @@ namespace Pellgrove.Ostrel.Runtime.Data.Spatial
 
             throw new ArgumentException("Couldn't find Direction with name: " + name);
         }
+
+        public static Direction Random() => All[RandomInt.ExclusiveMax(Count)];
 
         /// <summary>The direction of the larger of the x and z differences (y ignored); ties go to z, no difference gives South.</summary>
         public static Direction GetDominantDirection(Vector3 from, Vector3 to)

@@ -1,5 +1,6 @@
 using System;
 using System.Globalization;
+using Pellgrove.Engine;
 
 namespace Pellgrove.Ostrel.Runtime.Data.Utilities
 {
@@ -12,7 +13,10 @@ namespace Pellgrove.Ostrel.Runtime.Data.Utilities
     {
         public const string GetWhenMissingMessage = "Cannot invoke Get when value is not present";
 
+        [SerializeField]
         private bool present;
+
+        [SerializeField]
         private T value;
 
         private Optional(T value)

@@ -44,7 +44,7 @@ namespace Pellgrove.Ostrel.Runtime.Data.Core.Spans
 
         public float GetProgress(float value) => Maths.GetProgressWithinSpan(value, from, to);
 
-        /// <summary>A uniform value between the ends; a flat span gives its value without a draw.</summary>
+        /// <summary>A uniform value between the ends; a flat span gives <c>from</c> without a draw.</summary>
         public float Randomize() => from == to ? from : RandomFloat.Range(Min(), Max());
 
         public float Min() => Math.Min(from, to);
