@@ -11,8 +11,6 @@ namespace Pellgrove.Engine
     /// </summary>
     public class Transform : Component, IEnumerable<Transform>
     {
-        private const float DegToRad = MathF.PI / 180f;
-        private const float RadToDeg = 180f / MathF.PI;
 
         private readonly List<Transform> children = new();
         private Transform? parentTransform;
@@ -99,14 +97,14 @@ namespace Pellgrove.Engine
         /// <summary>Degrees, applied Z, then X, then Y; read back in [0, 360).</summary>
         public Vector3 eulerAngles
         {
-            get => ToEuler(rotation);
-            set => rotation = FromEuler(value);
+            get => Rotations.ToEuler(rotation);
+            set => rotation = Rotations.Euler(value);
         }
 
         public Vector3 localEulerAngles
         {
-            get => ToEuler(localRotationValue);
-            set => localRotation = FromEuler(value);
+            get => Rotations.ToEuler(localRotationValue);
+            set => localRotation = Rotations.Euler(value);
         }
 
         /// <summary>World scale, ignoring the skew that rotated non-uniform parents would add.</summary>
@@ -317,7 +315,7 @@ namespace Pellgrove.Engine
 
         public void Rotate(Vector3 eulerDegrees, Space relativeTo = Space.Self)
         {
-            var delta = FromEuler(eulerDegrees);
+            var delta = Rotations.Euler(eulerDegrees);
             if (relativeTo == Space.Self)
             {
                 localRotation = localRotationValue * delta;
@@ -500,46 +498,6 @@ namespace Pellgrove.Engine
                 z.X, z.Y, z.Z, 0f,
                 0f, 0f, 0f, 1f);
             return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
-        }
-
-        private static Quaternion FromEuler(Vector3 degrees) =>
-            Quaternion.CreateFromYawPitchRoll(degrees.Y * DegToRad, degrees.X * DegToRad, degrees.Z * DegToRad);
-
-        /// <summary>Splits a rotation into Z-X-Y angles in degrees, each in [0, 360).</summary>
-        private static Vector3 ToEuler(Quaternion q)
-        {
-            q = Quaternion.Normalize(q);
-            var f = Vector3.Transform(Vector3.UnitZ, q);
-            var r = Vector3.Transform(Vector3.UnitX, q);
-            var u = Vector3.Transform(Vector3.UnitY, q);
-            float pitch = MathF.Asin(Math.Clamp(-f.Y, -1f, 1f));
-            float yaw;
-            float roll;
-            if (MathF.Abs(f.Y) < 0.99999f)
-            {
-                yaw = MathF.Atan2(f.X, f.Z);
-                roll = MathF.Atan2(r.Y, u.Y);
-            }
-            else
-            {
-                // Looking straight up or down: yaw and roll turn about the same axis; fold it all into yaw.
-                yaw = MathF.Atan2(-r.Z, r.X);
-                roll = 0f;
-            }
-
-            return new Vector3(Wrap(pitch * RadToDeg), Wrap(yaw * RadToDeg), Wrap(roll * RadToDeg));
-        }
-
-        private static float Wrap(float degrees)
-        {
-            degrees %= 360f;
-            if (degrees < 0f)
-            {
-                degrees += 360f;
-            }
-
-            // Rounding noise just below a full turn reads as 0, so an unrotated transform reads back as zeros.
-            return degrees >= 360f - 1e-3f ? 0f : degrees;
         }
     }
 }

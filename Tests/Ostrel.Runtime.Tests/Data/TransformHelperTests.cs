@@ -53,6 +53,8 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Data
         {
             Assert.Equal(2f, Sign.Negative.Multiply(-2f));
             Assert.Equal(-2f, Sign.Positive.Multiply(-2f));
+            Assert.Equal(-3f, XSign.Multiply(true, 3f));
+            Assert.Equal(3f, XSign.Multiply(false, 3f));
             Assert.True(Switch.True.ToBool());
             Assert.False(Switch.False.ToBool());
         }
