@@ -1,0 +1,7 @@
+namespace Pellgrove.Engine
+{
+    /// <summary>Waits for the end of the next physics step (after its FixedUpdate calls).</summary>
+    public sealed class WaitForFixedUpdate
+    {
+    }
+}

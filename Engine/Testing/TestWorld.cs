@@ -1,0 +1,167 @@
+using System;
+using System.Collections.Generic;
+
+namespace Pellgrove.Engine.Testing
+{
+    /// <summary>
+    /// A world for one test: current for the test's execution context, a manual clock, a phone-sized
+    /// screen, and a log scope that turns any error or exception the test did not announce with
+    /// <see cref="ExpectLog"/> into an <see cref="UnexpectedLogException"/> at the next step or at disposal.
+    /// Create it inside the test method (<c>using var world = new TestWorld();</c>).
+    /// </summary>
+    public sealed class TestWorld : IDisposable
+    {
+        private readonly Listener listener;
+        private readonly IDisposable logScope;
+        private readonly IDisposable currentScope;
+        private bool disposed;
+
+        public TestWorld(int screenWidth = 1080, int screenHeight = 1920)
+        {
+            clock = new ManualClock();
+            world = new World(clock);
+            world.screen.SetSize(screenWidth, screenHeight);
+            listener = new Listener();
+            logScope = Log.PushScope(listener);
+            currentScope = world.MakeCurrent();
+        }
+
+        public World world { get; }
+
+        public ManualClock clock { get; }
+
+        public InputState input => world.input;
+
+        /// <summary>Every line logged in this world's scope so far.</summary>
+        public IReadOnlyList<LogEntry> logged => listener.Snapshot();
+
+        /// <summary>Runs one frame of <paramref name="dt"/> seconds, first failing on unexpected errors logged so far.</summary>
+        public void Step(float dt = 1f / 60f)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            ThrowIfUnexpected();
+            clock.Advance(dt);
+            world.Step(dt);
+        }
+
+        public void StepFrames(int frames, float dt = 1f / 60f)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                Step(dt);
+            }
+        }
+
+        /// <summary>
+        /// Announces one error or exception line whose message contains <paramref name="substring"/>;
+        /// it also covers a line already logged.
+        /// </summary>
+        public void ExpectLog(LogLevel level, string substring) => listener.Expect(level, substring);
+
+        /// <summary>Fails now if unexpected errors were logged.</summary>
+        public void ThrowIfUnexpected()
+        {
+            var unexpected = listener.TakeUnexpected();
+            if (unexpected is not null)
+            {
+                throw new UnexpectedLogException(unexpected);
+            }
+        }
+
+        public void Dispose()
+        {
+            if (disposed)
+            {
+                return;
+            }
+
+            disposed = true;
+            try
+            {
+                world.Dispose();
+            }
+            finally
+            {
+                currentScope.Dispose();
+                logScope.Dispose();
+            }
+
+            ThrowIfUnexpected();
+        }
+
+        private sealed class Listener : ILogListener
+        {
+            private readonly object gate = new();
+            private readonly List<LogEntry> all = new();
+            private readonly List<LogEntry> unexpected = new();
+            private readonly List<(LogLevel Level, string Substring)> expected = new();
+
+            public void OnLog(in LogEntry entry)
+            {
+                lock (gate)
+                {
+                    all.Add(entry);
+                    if (entry.Level < LogLevel.Error)
+                    {
+                        return;
+                    }
+
+                    for (int i = 0; i < expected.Count; i++)
+                    {
+                        if (Matches(entry, expected[i].Level, expected[i].Substring))
+                        {
+                            expected.RemoveAt(i);
+                            return;
+                        }
+                    }
+
+                    unexpected.Add(entry);
+                }
+            }
+
+            public void Expect(LogLevel level, string substring)
+            {
+                ArgumentNullException.ThrowIfNull(substring);
+                lock (gate)
+                {
+                    for (int i = 0; i < unexpected.Count; i++)
+                    {
+                        if (Matches(unexpected[i], level, substring))
+                        {
+                            unexpected.RemoveAt(i);
+                            return;
+                        }
+                    }
+
+                    expected.Add((level, substring));
+                }
+            }
+
+            public List<LogEntry>? TakeUnexpected()
+            {
+                lock (gate)
+                {
+                    if (unexpected.Count == 0)
+                    {
+                        return null;
+                    }
+
+                    var taken = new List<LogEntry>(unexpected);
+                    unexpected.Clear();
+                    return taken;
+                }
+            }
+
+            public IReadOnlyList<LogEntry> Snapshot()
+            {
+                lock (gate)
+                {
+                    return all.ToArray();
+                }
+            }
+
+            private static bool Matches(in LogEntry entry, LogLevel level, string substring) =>
+                entry.Level == level && entry.Message.Contains(substring, StringComparison.Ordinal);
+        }
+    }
+}
