@@ -4,8 +4,8 @@ using System.Runtime.CompilerServices;
 namespace Pellgrove.Engine
 {
     /// <summary>
-    /// The picking state of one world: its enabled cameras and colliders, and the system that sends
-    /// pointer enter/exit. Created with the first use in a world,
+    /// The picking and 2D-body state of one world: its enabled cameras and colliders, and the systems
+    /// that send pointer enter/exit and apply kinematic moves. Created with the first use in a world,
     /// and gone with the world.
     /// </summary>
     internal sealed class PickingWorld
@@ -15,7 +15,9 @@ namespace Pellgrove.Engine
         private PickingWorld(World world)
         {
             pointerEvents = new ColliderPointerEvents(world, this);
+            bodies2D = new Physics2DStep();
             world.AddSystem(pointerEvents);
+            world.AddSystem(bodies2D);
         }
 
         /// <summary>Enabled cameras on active objects, in the order they were enabled.</summary>
@@ -25,6 +27,8 @@ namespace Pellgrove.Engine
         public List<Collider> colliders { get; } = new();
 
         public ColliderPointerEvents pointerEvents { get; }
+
+        public Physics2DStep bodies2D { get; }
 
         public static PickingWorld For(World world) => states.GetValue(world, w => new PickingWorld(w));
     }
