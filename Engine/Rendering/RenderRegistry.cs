@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Runtime.CompilerServices;
 
 namespace Pellgrove.Engine
@@ -27,10 +28,45 @@ namespace Pellgrove.Engine
 
         public RenderList<Light> lights { get; } = new();
 
+        public RenderList<ParticleSystem> particleSystems { get; } = new();
+
+        public RenderList<TrailRenderer> trailRenderers { get; } = new();
+
+        public RenderList<PostProcessVolume> postProcessVolumes { get; } = new();
+
+        public RenderList<FullScreenPass> fullScreenPasses { get; } = new();
+
         public Color ambientLight { get; set; } = new(0.212f, 0.227f, 0.259f, 1f);
 
         /// <summary>See <see cref="RenderTexture.active"/>.</summary>
         public RenderTexture? activeRenderTexture { get; set; }
+
+        /// <summary>The enabled passes that have a material, in increasing order; refilled on each call.</summary>
+        public IReadOnlyList<FullScreenPass> GetFullScreenPassesInOrder()
+        {
+            passOrder.Clear();
+            for (int i = 0; i < fullScreenPasses.Count; i++)
+            {
+                var pass = fullScreenPasses[i];
+                if (pass.material is null)
+                {
+                    continue;
+                }
+
+                int at = passOrder.Count;
+                while (at > 0 && passOrder[at - 1].order > pass.order)
+                {
+                    at--;
+                }
+
+                passOrder.Insert(at, pass);
+            }
+
+            return passOrder;
+        }
+
+        internal readonly List<PostProcessVolume> volumeOrder = new();
+        private readonly List<FullScreenPass> passOrder = new();
 
         internal string[] qualityNames = { "Default" };
         internal int qualityLevel;
