@@ -13,5 +13,8 @@ namespace Pellgrove.Engine
 
         /// <summary>Distance from the ray's origin to the hit.</summary>
         public float distance { get; set; }
+
+        /// <summary>The collider hit; null only in a hit that was never filled in.</summary>
+        public Collider collider { get; set; }
     }
 }

@@ -1,0 +1,7 @@
+namespace Pellgrove.Ostrel.Runtime.Data.Expressions
+{
+    public interface ExpressionRangeProvider
+    {
+        ExpressionRange GetExpressionRange();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Pellgrove.Ostrel.Runtime.Data.Transforms
+{
+    public enum Axis
+    {
+        X = 0,
+        Y = 1,
+        Z = 2,
+    }
+}
