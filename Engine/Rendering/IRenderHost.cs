@@ -13,6 +13,9 @@ namespace Pellgrove.Engine
 
         void ReleaseRenderTexture(RenderTexture texture);
 
+        /// <summary>Draws one camera now, into its target texture or the screen (<see cref="Camera.Render"/>).</summary>
+        void RenderCamera(Camera camera);
+
         /// <summary>
         /// Copies pixels of <paramref name="source"/> (the screen's last drawn frame when null) into
         /// <paramref name="into"/>, rows from the bottom up, <paramref name="width"/> by <paramref name="height"/>

@@ -23,6 +23,10 @@ namespace Pellgrove.Engine.Tests.Rendering
             {
             }
 
+            public void RenderCamera(Camera camera)
+            {
+            }
+
             // Every pixel tells where it came from.
             public void ReadPixels(RenderTexture? source, int x, int y, int width, int height, Color32[] into)
             {
