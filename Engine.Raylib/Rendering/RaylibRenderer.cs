@@ -18,15 +18,16 @@ namespace Pellgrove.Engine.Raylib
         private readonly MeshCache meshes = new();
         private readonly TextureCache textures = new();
         private readonly LitShader lit = new();
-        private readonly List<(MeshRenderer Renderer, float Depth)> transparent = new(64);
-        private readonly List<Camera> cameraOrder = new(8);
-        private readonly Comparison<(MeshRenderer Renderer, float Depth)> farthestFirst =
-            (a, b) => b.Depth.CompareTo(a.Depth);
+        private readonly EffectDrawer effects = new();
+        private readonly PostStack post;
+        private readonly List<MeshRenderer> opaque = new(256);
+        private readonly List<MeshRenderer> transparent = new(64);
 
         public RaylibRenderer(World world)
         {
             ArgumentNullException.ThrowIfNull(world);
             registry = RenderRegistry.For(world);
+            post = new PostStack(textures);
             registry.host = this;
         }
 
@@ -75,63 +76,69 @@ namespace Pellgrove.Engine.Raylib
         }
 
         /// <summary>
-        /// Draws every enabled camera of the world, lowest depth first (call between the host's
-        /// BeginDrawing and EndDrawing); the window is black where no camera draws.
+        /// Draws every enabled camera of the world in depth order, then the post-processing and
+        /// full-screen passes over the window's picture (call between the host's BeginDrawing and
+        /// EndDrawing); the window is black where no camera draws.
         /// </summary>
         public void RenderFrame()
         {
-            List<Camera> enabled = PickingWorld.For(registry.world).cameras;
-            cameraOrder.Clear();
-            for (int i = 0; i < enabled.Count; i++)
-            {
-                // Insertion keeps cameras of equal depth in the order they were enabled.
-                Camera camera = enabled[i];
-                int at = cameraOrder.Count;
-                while (at > 0 && cameraOrder[at - 1].depth > camera.depth)
-                {
-                    at--;
-                }
-
-                cameraOrder.Insert(at, camera);
-            }
-
+            int width = RaylibApi.GetRenderWidth();
+            int height = RaylibApi.GetRenderHeight();
             RaylibApi.ClearBackground(Raylib_cs.Color.Black);
-            for (int i = 0; i < cameraOrder.Count; i++)
+            bool post = this.post.IsActive(registry);
+            RenderTexture2D? picture = post ? this.post.Begin(width, height) : null;
+            IReadOnlyList<Camera> cameras = registry.GetCamerasInDrawOrder();
+            Vector3 viewPoint = Vector3.Zero;
+            bool viewPointSet = false;
+            for (int i = 0; i < cameras.Count; i++)
             {
-                Camera camera = cameraOrder[i];
+                Camera camera = cameras[i];
                 if (!camera.isActiveAndEnabled)
                 {
                     continue;
                 }
 
-                var pass = new ViewPass
+                if (camera.targetTexture is null && (!viewPointSet || camera.CompareTag(Camera.MainCameraTag)))
                 {
-                    view = camera.view,
-                    clearColor = camera.clearFlags == CameraClearFlags.SolidColor || camera.clearFlags == CameraClearFlags.Skybox,
-                    clearDepth = camera.clearFlags != CameraClearFlags.Nothing,
-                    background = camera.backgroundColor,
-                    cullingMask = camera.cullingMask,
-                };
-                DrawView(pass);
+                    viewPoint = camera.transform.position;
+                    viewPointSet = true;
+                }
+
+                DrawCamera(camera, picture);
             }
 
-            cameraOrder.Clear();
+            if (post)
+            {
+                this.post.Finish(registry, viewPoint, width, height);
+            }
+
             EndFrame();
         }
 
-        /// <summary>Draws one camera's view now (call between the host's BeginDrawing and EndDrawing).</summary>
-        internal void DrawView(in ViewPass pass)
+        /// <summary>Draws one camera now, into its target texture or the window.</summary>
+        public void RenderCamera(Camera camera)
+        {
+            ArgumentNullException.ThrowIfNull(camera);
+            DrawCamera(camera, null);
+        }
+
+        /// <summary>Adds (or replaces) the full-screen program that materials with this shader name run (GLSL 330 fragment source).</summary>
+        public void RegisterFullScreenShader(string shaderName, string fragmentSource) => post.Register(shaderName, fragmentSource);
+
+        // Draws a camera into its target texture, else into the window's picture: the window
+        // itself, or the off-screen picture while post-processing runs.
+        private void DrawCamera(Camera camera, RenderTexture2D? windowPicture)
         {
             Rlgl.DrawRenderBatchActive();
-            bool intoTexture = pass.target is not null;
+            RenderTexture? targetTexture = camera.targetTexture;
+            RenderTexture2D? target = targetTexture is not null ? textures.Target(targetTexture) : windowPicture;
             int targetWidth;
             int targetHeight;
-            if (intoTexture)
+            if (target.HasValue)
             {
-                RenderTexture2D target = textures.Target(pass.target!);
-                RaylibApi.BeginTextureMode(target);
-                targetWidth = target.Texture.Width;
-                targetHeight = target.Texture.Height;
+                RaylibApi.BeginTextureMode(target.Value);
+                targetWidth = target.Value.Texture.Width;
+                targetHeight = target.Value.Texture.Height;
             }
             else
             {
@@ -139,7 +146,7 @@ namespace Pellgrove.Engine.Raylib
                 targetHeight = RaylibApi.GetRenderHeight();
             }
 
-            CameraView view = pass.view;
+            CameraView view = camera.view;
             int px = (int)MathF.Round(view.pixelPosition.X);
             int py = (int)MathF.Round(view.pixelPosition.Y);
             int pw = (int)MathF.Round(view.pixelSize.X);
@@ -148,14 +155,15 @@ namespace Pellgrove.Engine.Raylib
             {
                 // OpenGL's viewport and scissor count from the bottom left, as our screen points do.
                 Rlgl.Viewport(px, py, pw, ph);
-                Clear(pass, px, py, pw, ph);
+                Clear(camera, px, py, pw, ph);
                 Matrix4x4 savedProjection = Rlgl.GetMatrixProjection();
                 Matrix4x4 savedModelView = Rlgl.GetMatrixModelview();
                 Rlgl.SetMatrixProjection(RaylibSpace.ProjectionMatrix(view));
                 Rlgl.SetMatrixModelView(RaylibSpace.ViewMatrix(view));
                 Rlgl.EnableDepthTest();
-                lit.SetLights(registry, pass.cullingMask);
-                DrawRenderers(view, pass.cullingMask);
+                lit.SetLights(registry, camera.cullingMask);
+                DrawRenderers(camera);
+                effects.Draw(registry, view, camera.cullingMask);
                 Rlgl.DrawRenderBatchActive();
                 Rlgl.DisableDepthTest();
                 Rlgl.SetMatrixProjection(savedProjection);
@@ -163,11 +171,12 @@ namespace Pellgrove.Engine.Raylib
                 Rlgl.Viewport(0, 0, targetWidth, targetHeight);
             }
 
-            if (intoTexture)
+            if (target.HasValue)
             {
                 RaylibApi.EndTextureMode();
-                pass.target!.MarkDrawn();
             }
+
+            targetTexture?.MarkDrawn();
         }
 
         /// <summary>Once per drawn frame, after the last view.</summary>
@@ -181,77 +190,60 @@ namespace Pellgrove.Engine.Raylib
             }
 
             meshes.Dispose();
+            post.Dispose();
+            effects.Dispose();
             textures.Dispose();
             lit.Dispose();
         }
 
-        private static void Clear(in ViewPass pass, int x, int y, int width, int height)
+        private static void Clear(Camera camera, int x, int y, int width, int height)
         {
-            if (!pass.clearColor && !pass.clearDepth)
+            CameraClearFlags flags = camera.clearFlags;
+            if (flags == CameraClearFlags.Nothing)
             {
                 return;
             }
 
             Rlgl.EnableScissorTest();
             Rlgl.Scissor(x, y, width, height);
-            if (pass.clearColor)
+            if (flags == CameraClearFlags.Depth)
             {
-                Color c = pass.background;
-                Rlgl.ClearColor(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
-                Rlgl.ClearScreenBuffers();
+                GlDepth.Clear();
             }
             else
             {
-                GlDepth.Clear();
+                Color c = camera.backgroundColor;
+                Rlgl.ClearColor(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
+                Rlgl.ClearScreenBuffers();
             }
 
             Rlgl.DisableScissorTest();
         }
 
-        private void DrawRenderers(in CameraView view, int cullingMask)
+        private void DrawRenderers(Camera camera)
         {
-            Vector3 eye = view.position;
-            Vector3 forward = Vector3.Transform(Vector3.UnitZ, view.rotation);
-            var renderers = registry.meshRenderers;
-            transparent.Clear();
-            for (int i = 0; i < renderers.Count; i++)
+            registry.CollectVisible(camera, opaque, transparent);
+            for (int i = 0; i < opaque.Count; i++)
             {
-                MeshRenderer renderer = renderers[i];
-                if (!Visible(renderer, cullingMask))
+                Draw(opaque[i]);
+            }
+
+            if (transparent.Count > 0)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.DisableDepthMask();
+                for (int i = 0; i < transparent.Count; i++)
                 {
-                    continue;
+                    Draw(transparent[i]);
                 }
 
-                if (renderer.renderQueue >= RenderQueue.Transparent)
-                {
-                    float depth = Vector3.Dot(renderer.bounds.center - eye, forward);
-                    transparent.Add((renderer, depth));
-                    continue;
-                }
-
-                Draw(renderer);
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.EnableDepthMask();
             }
 
-            if (transparent.Count == 0)
-            {
-                return;
-            }
-
-            transparent.Sort(farthestFirst);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableDepthMask();
-            for (int i = 0; i < transparent.Count; i++)
-            {
-                Draw(transparent[i].Renderer);
-            }
-
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableDepthMask();
+            opaque.Clear();
             transparent.Clear();
         }
-
-        private static bool Visible(MeshRenderer renderer, int cullingMask) =>
-            renderer.enabled && (cullingMask & (1 << renderer.sceneObject.layer)) != 0;
 
         private unsafe void Draw(MeshRenderer renderer)
         {

@@ -46,6 +46,46 @@ namespace Pellgrove.Game.Desktop.Showcases
 
             BuildBoard();
             BuildModels();
+            BuildSparks(centre + new Vector3(0f, ShowcaseBoard.LowTop + 0.6f, 0f));
+            BuildGrading();
+        }
+
+        // A burst of warm sparks over the middle of the board, falling back as they fade.
+        private static void BuildSparks(Vector3 at)
+        {
+            var sparks = new SceneObject("Sparks");
+            sparks.transform.position = at;
+            var system = sparks.AddComponent<ParticleSystem>();
+            system.main.loop = false;
+            system.main.duration = 2.5f;
+            system.main.startLifetime = new MinMaxFloat(0.9f, 1.8f);
+            system.main.startSpeed = new MinMaxFloat(1.6f, 3.2f);
+            system.main.startSize = new MinMaxFloat(0.16f, 0.34f);
+            system.main.startColor = new Color(1f, 0.86f, 0.5f);
+            system.main.gravityModifier = 0.35f;
+            system.main.simulationSpace = ParticleSystemSimulationSpace.World;
+            system.emission.rateOverTime = 0f;
+            system.emission.SetBursts(new ParticleBurst(0f, 90));
+            system.shape.shapeType = ParticleSystemShapeType.Sphere;
+            system.shape.radius = 0.15f;
+            system.colorOverLifetime.enabled = true;
+            system.colorOverLifetime.startColor = Color.white;
+            system.colorOverLifetime.endColor = new Color(1f, 0.4f, 0.15f, 0.2f);
+            system.useAutoRandomSeed = false;
+            system.randomSeed = 7;
+        }
+
+        // A little more colour and a soft vignette, so the board sits in the middle of the picture.
+        private static void BuildGrading()
+        {
+            var profile = new PostProcessProfile("Showcase grading");
+            profile.SetFloat(PostProcessSettings.Saturation, 0.12f);
+            profile.SetFloat(PostProcessSettings.Contrast, 0.06f);
+            profile.SetFloat(PostProcessSettings.Vignette, 0.45f);
+            profile.SetColor(PostProcessSettings.ColorFilter, new Color(1f, 0.98f, 0.95f));
+            var volume = new SceneObject("Post-processing").AddComponent<PostProcessVolume>();
+            volume.profile = profile;
+            volume.weight = 1f;
         }
 
         private static void BuildBoard()
