@@ -48,6 +48,11 @@ namespace Pellgrove.Game.Desktop.Showcases
             BuildModels();
             BuildSparks(centre + new Vector3(0f, ShowcaseBoard.LowTop + 0.6f, 0f));
             BuildGrading();
+
+            var chime = cameraObject.AddComponent<AudioSource>();
+            chime.playOnAwake = false;
+            chime.volume = 0.8f;
+            cameraObject.AddComponent<ChimeOnStart>().clip = ShowcaseTone.Chime();
         }
 
         // A burst of warm sparks over the middle of the board, falling back as they fade.
