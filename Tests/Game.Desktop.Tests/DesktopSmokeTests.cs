@@ -5,6 +5,7 @@ using System.Linq;
 using System.Reflection;
 using System.Text;
 using Pellgrove.Engine;
+using Pellgrove.Engine.Raylib.Tests.Window;
 using Xunit;
 
 namespace Pellgrove.Game.Desktop.Tests

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib;
+using Pellgrove.Engine.Testing;
 using Raylib_cs;
 using Xunit;
 using RaylibApi = Raylib_cs.Raylib;
@@ -17,32 +18,35 @@ namespace Pellgrove.Engine.Raylib.Tests.Space
         public static IEnumerable<object[]> Cameras()
         {
             // Looking North and down at the board, as the game's cameras do.
-            yield return new object[] { Lens(new Vector3(0f, 10f, -8f), new Vector3(50f, 0f, 0f), false, FullScreen) };
-            yield return new object[] { Lens(new Vector3(13f, 12f, -3f), new Vector3(35f, -45f, 0f), true, FullScreen) };
+            yield return new object[] { new Vector3(0f, 10f, -8f), new Vector3(50f, 0f, 0f), false, FullScreen };
+            yield return new object[] { new Vector3(13f, 12f, -3f), new Vector3(35f, -45f, 0f), true, FullScreen };
             // Rolled, turned, and drawing into only a part of the screen.
-            yield return new object[] { Lens(new Vector3(-2f, 3f, 4f), new Vector3(20f, 130f, 15f), false, new Rect(0.25f, 0.1f, 0.5f, 0.6f)) };
-            yield return new object[] { Lens(new Vector3(5f, 20f, 5f), new Vector3(90f, 0f, 0f), true, new Rect(0f, 0.5f, 1f, 0.5f)) };
+            yield return new object[] { new Vector3(-2f, 3f, 4f), new Vector3(20f, 130f, 15f), false, new Rect(0.25f, 0.1f, 0.5f, 0.6f) };
+            yield return new object[] { new Vector3(5f, 20f, 5f), new Vector3(90f, 0f, 0f), true, new Rect(0f, 0.5f, 1f, 0.5f) };
         }
 
         [Theory]
         [MemberData(nameof(Cameras))]
-        public void WorldToScreenToRayToWorldAgreesWithTheCamera(CameraView camera)
+        public void WorldToScreenToRayToWorldAgreesWithTheCamera(Vector3 position, Vector3 euler, bool orthographic, Rect rect)
         {
+            using var test = new TestWorld((int)ScreenWidth, (int)ScreenHeight);
+            Camera camera = MakeCamera(position, euler, orthographic, rect);
+            CameraView view = camera.view;
             var random = new Random(7);
             for (int i = 0; i < 40; i++)
             {
                 // Points in front of the camera, inside its view.
                 Vector3 viewport = new(0.05f + 0.9f * (float)random.NextDouble(), 0.05f + 0.9f * (float)random.NextDouble(), 2f + 30f * (float)random.NextDouble());
-                Vector3 world = CameraMath.ViewportToWorldPoint(camera, viewport);
+                Vector3 world = camera.ViewportToWorldPoint(viewport);
 
-                Vector3 expected = CameraMath.WorldToScreenPoint(camera, world);
-                Vector3 pixel = RaylibSpace.WorldToRaylibPixel(camera, world, ScreenHeight);
+                Vector3 expected = camera.WorldToScreenPoint(world);
+                Vector3 pixel = RaylibSpace.WorldToRaylibPixel(view, world, ScreenHeight);
                 Vector2 screen = RaylibSpace.FromRaylibPixel(new Vector2(pixel.X, pixel.Y), ScreenHeight);
                 AssertClose(new Vector2(expected.X, expected.Y), screen, 0.02f);
                 Assert.InRange(pixel.Z, -1f, 1f);
 
-                Ray hostRay = RaylibSpace.RaylibPixelToRay(camera, new Vector2(pixel.X, pixel.Y), ScreenHeight);
-                Ray cameraRay = CameraMath.ScreenPointToRay(camera, screen);
+                Pellgrove.Engine.Ray hostRay = RaylibSpace.RaylibPixelToRay(view, new Vector2(pixel.X, pixel.Y), ScreenHeight);
+                Pellgrove.Engine.Ray cameraRay = camera.ScreenPointToRay(screen);
                 AssertClose(cameraRay.direction, hostRay.direction, 1e-3f);
                 AssertClose(cameraRay.origin, hostRay.origin, 1e-2f);
 
@@ -57,7 +61,7 @@ namespace Pellgrove.Engine.Raylib.Tests.Space
         {
             foreach (object[] row in Cameras())
             {
-                if (((CameraView)row[0]).pixelSize == new Vector2(ScreenWidth, ScreenHeight))
+                if (((Rect)row[3]).Equals(FullScreen))
                 {
                     yield return row;
                 }
@@ -66,13 +70,15 @@ namespace Pellgrove.Engine.Raylib.Tests.Space
 
         [Theory]
         [MemberData(nameof(WholeScreenCameras))]
-        public void RaylibsOwnProjectionOfTheConvertedCameraAgrees(CameraView camera)
+        public void RaylibsOwnProjectionOfTheConvertedCameraAgrees(Vector3 position, Vector3 euler, bool orthographic, Rect rect)
         {
-            Camera3D converted = RaylibSpace.ToCamera3D(camera);
+            using var test = new TestWorld((int)ScreenWidth, (int)ScreenHeight);
+            Camera camera = MakeCamera(position, euler, orthographic, rect);
+            Camera3D converted = RaylibSpace.ToCamera3D(camera.view);
             Vector3[] points = { new(0f, 0f, 0f), new(3f, 0f, 5f), new(8f, 1f, 12f), new(-2f, 0.5f, 7f) };
             foreach (Vector3 world in points)
             {
-                Vector3 expected = CameraMath.WorldToScreenPoint(camera, world);
+                Vector3 expected = camera.WorldToScreenPoint(world);
                 if (expected.Z <= camera.nearClipPlane)
                 {
                     continue;
@@ -83,7 +89,7 @@ namespace Pellgrove.Engine.Raylib.Tests.Space
 
                 Raylib_cs.Ray ray = RaylibApi.GetScreenToWorldRayEx(pixel, converted, (int)ScreenWidth, (int)ScreenHeight);
                 Vector3 direction = Vector3.Normalize(RaylibSpace.FromRaylib(ray.Direction));
-                Pellgrove.Engine.Ray cameraRay = CameraMath.ScreenPointToRay(camera, new Vector2(expected.X, expected.Y));
+                Pellgrove.Engine.Ray cameraRay = camera.ScreenPointToRay(new Vector2(expected.X, expected.Y));
                 AssertClose(cameraRay.direction, direction, 1e-3f);
             }
         }
@@ -142,6 +148,19 @@ namespace Pellgrove.Engine.Raylib.Tests.Space
         }
 
         private static readonly Rect FullScreen = new(0f, 0f, 1f, 1f);
+
+        private static Camera MakeCamera(Vector3 position, Vector3 euler, bool orthographic, Rect rect)
+        {
+            var camera = new SceneObject("Camera").AddComponent<Camera>();
+            camera.transform.SetPositionAndRotation(position, Rotations.Euler(euler));
+            camera.orthographic = orthographic;
+            camera.fieldOfView = 50f;
+            camera.orthographicSize = 6f;
+            camera.nearClipPlane = 0.3f;
+            camera.farClipPlane = 200f;
+            camera.rect = rect;
+            return camera;
+        }
 
         private static CameraView Lens(Vector3 position, Vector3 euler, bool orthographic, Rect rect) => new(
             position,

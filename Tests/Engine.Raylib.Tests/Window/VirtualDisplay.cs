@@ -3,13 +3,13 @@ using System.Diagnostics;
 using System.IO;
 using System.Net.Sockets;
 
-namespace Pellgrove.Game.Desktop.Tests
+namespace Pellgrove.Engine.Raylib.Tests.Window
 {
     /// <summary>
     /// An X display for the window tests: the one in DISPLAY when it answers, else a private Xvfb
     /// that picks a free display number itself (so parallel runs never collide) and is stopped on dispose.
     /// </summary>
-    internal sealed class VirtualDisplay : IDisposable
+    public sealed class VirtualDisplay : IDisposable
     {
         private readonly Process? server;
 
