@@ -73,6 +73,18 @@ namespace Pellgrove.Benchmarks.Host
                     SaveFrame(bare.DrawOnly, System.IO.Path.Combine(args[pictures + 1], "bare.png"));
                 }
 
+                // What the host's drawing allocates once everything is uploaded (the world's own frame is not counted).
+                const int AllocationFrames = 100;
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                for (int i = 0; i < AllocationFrames; i++)
+                {
+                    RaylibApi.BeginDrawing();
+                    renderer.RenderFrame();
+                    RaylibApi.EndDrawing();
+                }
+
+                double allocatedPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)AllocationFrames;
+
                 double engineMedian = Median(engineTimes);
                 double bareMedian = Median(bareTimes);
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
@@ -80,6 +92,7 @@ namespace Pellgrove.Benchmarks.Host
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  engine and host: median {0:F3} ms per frame", engineMedian));
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  bare raylib:     median {0:F3} ms per frame", bareMedian));
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  ratio:           {0:F3}", engineMedian / bareMedian));
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  host drawing allocates {0:F0} bytes per frame", allocatedPerFrame));
 
                 bare.Dispose();
                 world.Dispose();
