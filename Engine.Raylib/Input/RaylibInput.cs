@@ -15,7 +15,13 @@ namespace Pellgrove.Engine.Raylib
 
         public void Poll(InputState input, int screenHeight)
         {
-            Vector2 mouse = RaylibSpace.FromRaylibPixel(RaylibApi.GetMousePosition(), screenHeight);
+            // The mouse moves in window units; the screen counts pixels, more of them on a scaled display.
+            int windowWidth = RaylibApi.GetScreenWidth();
+            int windowHeight = RaylibApi.GetScreenHeight();
+            Vector2 scale = windowWidth > 0 && windowHeight > 0
+                ? new Vector2(RaylibApi.GetRenderWidth() / (float)windowWidth, RaylibApi.GetRenderHeight() / (float)windowHeight)
+                : Vector2.One;
+            Vector2 mouse = RaylibSpace.FromRaylibPixel(RaylibApi.GetMousePosition() * scale, screenHeight);
             input.SetMousePosition(mouse);
 
             if (RaylibApi.IsMouseButtonPressed(MouseButton.Left) && !fingerDown)
