@@ -3,7 +3,7 @@ namespace Pellgrove.Engine.Raylib
     /// <summary>How the host opens its window and when it stops.</summary>
     public sealed class HostOptions
     {
-        public string title { get; set; } = "Wispen";
+        public string title { get; set; } = Application.productName;
 
         /// <summary>The window's starting size in pixels; portrait, like a phone.</summary>
         public int width { get; set; } = 540;

@@ -17,8 +17,6 @@ namespace Pellgrove.Engine.Raylib
         private readonly List<Mesh> destroyed = new();
         private int framesSinceSweep;
 
-        public int count => uploaded.Count;
-
         /// <summary>The uploaded form of <paramref name="mesh"/>, uploading it when new or changed.</summary>
         public GpuMesh Get(Mesh mesh)
         {

@@ -31,9 +31,6 @@ namespace Pellgrove.Engine.Raylib
             registry.host = this;
         }
 
-        /// <summary>Meshes currently on the GPU.</summary>
-        public int uploadedMeshCount => meshes.count;
-
         public bool SupportsRenderTextureFormat(RenderTextureFormat format) => true;
 
         public void CreateRenderTexture(RenderTexture texture) => textures.Target(texture);

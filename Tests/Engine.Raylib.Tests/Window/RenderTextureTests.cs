@@ -69,6 +69,32 @@ namespace Pellgrove.Engine.Raylib.Tests.Window
             Assert.True(middle.g < 20 && middle.r < 200, "Only the red wall through the blue glass should show, got " + middle);
         });
 
+        [Fact]
+        public void CamerasDrawInDepthOrderEachIntoItsRectangleClearingIt() => window.Run(() =>
+        {
+            using var test = new TestWorld(64, 64);
+            using var renderer = new RaylibRenderer(test.world);
+            var target = new RenderTexture(Size, Size);
+            // Enabled first but deeper: it must draw last, over the right half only.
+            Camera right = LookingNorth(target);
+            right.depth = 1f;
+            right.rect = new Rect(0.5f, 0f, 0.5f, 1f);
+            right.backgroundColor = new Color(0f, 1f, 0f);
+            right.cullingMask = 0;
+            Camera whole = LookingNorth(target);
+            whole.backgroundColor = new Color(0f, 0f, 1f);
+            test.Step();
+
+            renderer.RenderFrame();
+            RenderTexture.active = target;
+            var picture = new Texture2D(Size, Size);
+            picture.ReadPixels(new Rect(0f, 0f, Size, Size), 0, 0);
+            RenderTexture.active = null;
+
+            AssertColour(new Color32(0, 0, 255, 255), picture.GetPixel(4, Size / 2), "left half");
+            AssertColour(new Color32(0, 255, 0, 255), picture.GetPixel(Size - 4, Size / 2), "right half");
+        });
+
         private static Camera LookingNorth(RenderTexture target)
         {
             var camera = new SceneObject("Camera").AddComponent<Camera>();
