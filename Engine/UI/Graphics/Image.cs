@@ -81,8 +81,9 @@ namespace Pellgrove.Engine
             }
             else if (cornerRadius > 0f)
             {
+                // Corners stay round: one radius, at most half the shorter side.
                 texture = new UiTexture(UiTextureKind.RoundedCorner);
-                border = new Vector4(cornerRadius);
+                border = new Vector4(MathF.Min(cornerRadius, MathF.Min(rect.width, rect.height) * 0.5f));
                 uvBorder = new Vector4(0.5f);
             }
             else
