@@ -34,6 +34,9 @@ namespace Pellgrove.Engine.Raylib
         /// <summary>Meshes currently on the GPU.</summary>
         public int uploadedMeshCount => meshes.count;
 
+        /// <summary>The model's textures on the GPU, shared with the canvas drawing.</summary>
+        internal TextureCache textureCache => textures;
+
         public bool SupportsRenderTextureFormat(RenderTextureFormat format) => true;
 
         public void CreateRenderTexture(RenderTexture texture) => textures.Target(texture);

@@ -49,6 +49,13 @@ namespace Pellgrove.Engine
         /// <summary>Recomputes layouts (layout groups, fitters) of every canvas of the current world now.</summary>
         public static void ForceUpdateCanvases() => CanvasWorld.For(World.Current).UpdateCanvases();
 
+        /// <summary>The current world's enabled root canvases in drawing order (lowest sorting order first), appended to <paramref name="into"/>.</summary>
+        public static void GetRootCanvases(List<Canvas> into)
+        {
+            ArgumentNullException.ThrowIfNull(into);
+            into.AddRange(CanvasWorld.For(World.Current).RootCanvases());
+        }
+
         /// <summary>A screen point in canvas units, relative to the canvas's centre.</summary>
         public Vector2 ScreenToCanvasPoint(Vector2 screenPoint)
         {

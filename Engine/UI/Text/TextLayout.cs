@@ -8,8 +8,8 @@ namespace Pellgrove.Engine
     /// Lays a text out over a font-metrics provider: picks a face per code point, places glyphs by their
     /// advances and offsets, breaks lines (at spaces, at zero-width spaces, between ideographs and kana
     /// except before closing or after opening punctuation, and inside a word only when a word alone is
-    /// wider than the line), aligns the lines in the rectangle and drops lines that do not fit when
-    /// truncating.
+    /// wider than the line), aligns the lines in the rectangle and, when truncating, drops the lines
+    /// after the first that do not fit.
     /// </summary>
     public static class TextLayout
     {
@@ -95,6 +95,8 @@ namespace Pellgrove.Engine
                     keep++;
                 }
 
+                // The first line always shows: a rectangle a little too short for it must not blank the text.
+                keep = Math.Max(keep, Math.Min(1, lineCount));
                 blockHeight = keep == 0 ? 0f : (keep - 1) * lineHeight + ascent + descent;
             }
 

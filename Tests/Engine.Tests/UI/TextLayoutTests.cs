@@ -128,6 +128,12 @@ namespace Pellgrove.Engine.Tests.UI
             Assert.Equal(new[] { "hello ", "world" }, Lines(text));
             text.horizontalOverflow = HorizontalWrapMode.Overflow;
             Assert.Equal(new[] { "hello world" }, Lines(text));
+
+            // A rectangle a little too short for even one line still shows the first.
+            text.horizontalOverflow = HorizontalWrapMode.Wrap;
+            text.verticalOverflow = VerticalWrapMode.Truncate;
+            text.rectTransform.sizeDelta = new Vector2(60f, 12f);
+            Assert.Equal(new[] { "hello " }, Lines(text));
         }
 
         [Fact]
