@@ -61,8 +61,13 @@ namespace Pellgrove.Engine
 
             set
             {
+                // Layouts set the same values every frame; an unchanged position must not dirty the subtree.
                 var point = AnchorReference(ParentRect()) + value;
-                localPosition = new Vector3(point.X, point.Y, localPosition.Z);
+                var local = localPosition;
+                if (point.X != local.X || point.Y != local.Y)
+                {
+                    localPosition = new Vector3(point.X, point.Y, local.Z);
+                }
             }
         }
 
