@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Pellgrove.Engine
@@ -30,6 +31,10 @@ namespace Pellgrove.Engine
         public int layoutControllers { get; set; }
 
         public static CanvasWorld For(World world) => states.GetValue(world, w => new CanvasWorld(w));
+
+        /// <summary>Whether a raycast-target graphic lies under a screen point, in a world that has any canvas at all.</summary>
+        public static bool CoversPoint(World world, Vector2 screenPoint) =>
+            states.TryGetValue(world, out var canvasWorld) && canvasWorld.eventSystem.RaycastTop(screenPoint) is not null;
 
         public void Register(Canvas canvas)
         {
