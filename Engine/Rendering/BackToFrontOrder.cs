@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 
@@ -6,6 +7,9 @@ namespace Pellgrove.Engine
     /// <summary>Transparent renderers by sorting order, queue, then farthest from the view first; one instance is reused.</summary>
     internal sealed class BackToFrontOrder : IComparer<MeshRenderer>
     {
+        // Sorting through a cached delegate: List.Sort(IComparer) wraps the comparer in a new one on every call.
+        private Comparison<MeshRenderer>? comparison;
+
         private Vector3 eye;
         private Vector3 forward;
         private bool alongForward;
@@ -15,7 +19,7 @@ namespace Pellgrove.Engine
             this.eye = eye;
             this.forward = forward;
             alongForward = orthographic;
-            renderers.Sort(this);
+            renderers.Sort(comparison ??= Compare);
         }
 
         public int Compare(MeshRenderer? x, MeshRenderer? y)

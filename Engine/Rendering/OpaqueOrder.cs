@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 
 namespace Pellgrove.Engine
@@ -5,7 +6,10 @@ namespace Pellgrove.Engine
     /// <summary>Opaque renderers by queue, then sorting order, then instance id (so that equal keys keep one order).</summary>
     internal sealed class OpaqueOrder : IComparer<MeshRenderer>
     {
-        public void Sort(List<MeshRenderer> renderers) => renderers.Sort(this);
+        // Sorting through a cached delegate: List.Sort(IComparer) wraps the comparer in a new one on every call.
+        private Comparison<MeshRenderer>? comparison;
+
+        public void Sort(List<MeshRenderer> renderers) => renderers.Sort(comparison ??= Compare);
 
         public int Compare(MeshRenderer? x, MeshRenderer? y)
         {

@@ -1,0 +1,7 @@
+namespace Pellgrove.Ostrel.Runtime.Persistence
+{
+    public interface CloudSyncer
+    {
+        void SyncWithCloudIfAuthenticated();
+    }
+}

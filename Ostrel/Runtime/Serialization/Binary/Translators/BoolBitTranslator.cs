@@ -1,0 +1,17 @@
+namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Translators
+{
+    public sealed class BoolBitTranslator : PrimitiveBitTranslator<bool>
+    {
+        public static readonly BoolBitTranslator Instance = new();
+
+        private BoolBitTranslator()
+        {
+        }
+
+        public override int BitsRequired() => 1;
+
+        public override byte ConvertValueToByte(bool value) => value ? (byte)1 : (byte)0;
+
+        public override bool ConvertByteToValue(byte byteValue) => byteValue == 1;
+    }
+}

@@ -1,0 +1,25 @@
+using Pellgrove.Ostrel.Runtime.Serialization.Binary.Utilities;
+
+namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Translators
+{
+    /// <summary>A non-negative int in a fixed width of up to 8 bits.</summary>
+    public sealed class IntBitTranslator : PrimitiveBitTranslator<int>
+    {
+        private readonly int bitsRequired;
+
+        /// <summary>A width above 8 is accepted here and fails at the first write or read.</summary>
+        public IntBitTranslator(int bitsRequired) => this.bitsRequired = bitsRequired;
+
+        public override int BitsRequired() => bitsRequired;
+
+        public override byte ConvertValueToByte(int value)
+        {
+            // Checked against the width before narrowing: 300 in 8 bits is refused, never written as 44.
+            Bits.ValidateMaximumBitLength(bitsRequired);
+            Bits.ValidateFits(value, bitsRequired);
+            return (byte)value;
+        }
+
+        public override int ConvertByteToValue(byte byteValue) => byteValue;
+    }
+}
