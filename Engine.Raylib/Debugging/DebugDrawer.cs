@@ -32,7 +32,8 @@ namespace Pellgrove.Engine.Raylib
         /// <summary>The frame's debug shapes and labels; call after the 3D pass and before the canvas.</summary>
         public void DrawShapes()
         {
-            using var scope = world.MakeCurrent();
+            // Making a world current allocates; the host's loop has it current already.
+            using var scope = ReferenceEquals(World.Current, world) ? null : world.MakeCurrent();
             var items = DebugDraw.items;
             Camera? camera = Camera.main;
             if (items.Count == 0 || camera is null)
@@ -105,7 +106,8 @@ namespace Pellgrove.Engine.Raylib
         /// <summary>The frame's debug GUI; call last, after the canvas.</summary>
         public void DrawGui()
         {
-            using var scope = world.MakeCurrent();
+            // Making a world current allocates; the host's loop has it current already.
+            using var scope = ReferenceEquals(World.Current, world) ? null : world.MakeCurrent();
             var elements = DebugGui.elements;
             if (elements.Count == 0)
             {

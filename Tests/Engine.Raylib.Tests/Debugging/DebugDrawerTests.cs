@@ -1,3 +1,4 @@
+#if OSTREL_DEBUG
 using System;
 using System.Numerics;
 using Pellgrove.Engine.Raylib.Tests.Window;
@@ -7,7 +8,10 @@ using RaylibApi = Raylib_cs.Raylib;
 
 namespace Pellgrove.Engine.Raylib.Tests.Debugging
 {
-    /// <summary>The debug overlays as the window shows them: shapes through the main camera, the GUI from the top left.</summary>
+    /// <summary>
+    /// The debug overlays as the window shows them: shapes through the main camera, the GUI from the top left.
+    /// Debug builds only, like the overlays themselves.
+    /// </summary>
     [Collection(WindowCollection.Name)]
     public class DebugDrawerTests
     {
@@ -74,6 +78,45 @@ namespace Pellgrove.Engine.Raylib.Tests.Debugging
             AssertNear(expected, pixels.GetPixel(16, Size - 16));
         });
 
+        [Fact]
+        public void DrawingTheSameOverlaysAgainAllocatesNothing() => window.Run(() =>
+        {
+            using var test = new TestWorld(Size, Size);
+            using var renderer = new RaylibRenderer(test.world);
+            using var canvas = new RaylibCanvas(test.world, renderer);
+            var drawer = new DebugDrawer(test.world, canvas);
+            CameraLookingEast();
+            long allocated = 0;
+            for (int frame = 0; frame < 2; frame++)
+            {
+                test.Step();
+                QueueOneOfEach();
+                RaylibApi.BeginDrawing();
+                renderer.RenderFrame();
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                drawer.DrawShapes();
+                drawer.DrawGui();
+                allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                RaylibApi.EndDrawing();
+            }
+
+            Assert.Equal(0, allocated);
+        });
+
+        private static void QueueOneOfEach()
+        {
+            DebugDraw.Line(Vector3.Zero, Vector3.One);
+            DebugDraw.Box(Vector3.Zero, Vector3.One);
+            DebugDraw.WireBox(Vector3.Zero, Vector3.One);
+            DebugDraw.Sphere(Vector3.Zero, 0.5f);
+            DebugDraw.WireSphere(Vector3.Zero, 0.5f);
+            DebugDraw.Label(Vector3.Zero, "Label");
+            DebugGui.Box(new Rect(0f, 0f, 60f, 60f), "Box", DebugGuiStyle.ForBox());
+            DebugGui.Button(new Rect(2f, 2f, 56f, 20f), "Button", DebugGuiStyle.ForButton());
+            DebugGui.Toggle(new Rect(2f, 24f, 56f, 20f), true, "Toggle", DebugGuiStyle.ForToggle());
+            DebugGui.Label(new Rect(2f, 46f, 56f, 14f), "Text", DebugGuiStyle.ForLabel());
+        }
+
         private static void CameraLookingEast()
         {
             var camera = new SceneObject("Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
@@ -108,3 +151,4 @@ namespace Pellgrove.Engine.Raylib.Tests.Debugging
         }
     }
 }
+#endif
