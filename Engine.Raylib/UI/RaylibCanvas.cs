@@ -48,7 +48,8 @@ namespace Pellgrove.Engine.Raylib
         /// <summary>Draws every canvas; call after the 3D pass, inside the frame's drawing.</summary>
         public void Draw()
         {
-            using var scope = world.MakeCurrent();
+            // The host already runs with this world current; entering it again would allocate a scope each frame.
+            using var scope = ReferenceEquals(World.Current, world) ? null : world.MakeCurrent();
             canvases.Clear();
             Canvas.GetRootCanvases(canvases);
             if (canvases.Count == 0)
