@@ -340,7 +340,7 @@ namespace Pellgrove.Engine
                 return;
             }
 
-            rotation = LookRotation(direction, worldUp);
+            rotation = Rotations.LookRotation(direction, worldUp);
         }
 
         public void LookAt(Vector3 worldPosition) => LookAt(worldPosition, Vector3.UnitY);
@@ -477,27 +477,6 @@ namespace Pellgrove.Engine
             list.Remove(item);
             index = Math.Clamp(index, 0, list.Count);
             list.Insert(index, item);
-        }
-
-        private static Quaternion LookRotation(Vector3 forward, Vector3 up)
-        {
-            var z = Vector3.Normalize(forward);
-            var x = Vector3.Cross(up, z);
-            if (x.LengthSquared() < 1e-12f)
-            {
-                // Looking along the up axis: any right axis perpendicular to forward will do.
-                x = Vector3.Cross(MathF.Abs(z.X) < 0.9f ? Vector3.UnitX : Vector3.UnitZ, z);
-                x = Vector3.Cross(z, x);
-            }
-
-            x = Vector3.Normalize(x);
-            var y = Vector3.Cross(z, x);
-            var basis = new Matrix4x4(
-                x.X, x.Y, x.Z, 0f,
-                y.X, y.Y, y.Z, 0f,
-                z.X, z.Y, z.Z, 0f,
-                0f, 0f, 0f, 1f);
-            return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
         }
     }
 }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Text;
+using Pellgrove.Ostrel.Runtime.Persistence;
 
 namespace Pellgrove.Ostrel.Runtime.Debugging.Core
 {
@@ -32,9 +33,10 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.Core
                 throw new ArgumentException("Expected an enumeration type: " + enumType.Name, nameof(enumType));
             }
 
+            // The logger reads its own key without logging: logging the read would ask it for flags it is still loading.
             string stored = logPrefsRead
-                ? FlagPreferences.GetString(preferencesKey)
-                : FlagPreferences.GetStringWithoutLogging(preferencesKey);
+                ? OstrelPrefs.GetString(preferencesKey, string.Empty)
+                : OstrelPrefs.GetStringWithoutLogging(preferencesKey, string.Empty);
 
             // Names are matched exactly: no trimming, no case folding, unknown names are ignored.
             var names = new HashSet<string>(StringComparer.Ordinal);
@@ -62,7 +64,8 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.Core
             WriteCacheToPreferences();
         }
 
-        public void WriteCacheToPreferences() => FlagPreferences.SetString(preferencesKey, CreateCommaSeparatedPrefsValue());
+        public void WriteCacheToPreferences() =>
+            OstrelPrefs.SetString(preferencesKey, CreateCommaSeparatedPrefsValue(), persistImmediately: true);
 
         public void ClearCacheAndPrefs()
         {

@@ -1,0 +1,9 @@
+namespace Pellgrove.Engine
+{
+    public enum RigidbodyType2D
+    {
+        Dynamic = 0,
+        Kinematic = 1,
+        Static = 2,
+    }
+}

@@ -1,0 +1,11 @@
+using System;
+
+namespace Pellgrove.Ostrel.Runtime.Data.Core.Associations
+{
+    [Serializable]
+    public class LerpAssociationPoint<OutputType>
+    {
+        public float input;
+        public OutputType output = default!;
+    }
+}

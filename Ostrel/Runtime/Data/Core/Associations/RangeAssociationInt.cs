@@ -1,0 +1,9 @@
+using System;
+
+namespace Pellgrove.Ostrel.Runtime.Data.Core.Associations
+{
+    [Serializable]
+    public class RangeAssociationInt : RangeAssociation<int, RangeAssociationIntPoint>
+    {
+    }
+}

@@ -1,0 +1,9 @@
+using System;
+
+namespace Pellgrove.Ostrel.Runtime.Devices
+{
+    [Serializable]
+    public class AspectDependentFloatPoint : AspectDependentPoint<float>
+    {
+    }
+}

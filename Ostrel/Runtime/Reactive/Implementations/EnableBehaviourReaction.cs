@@ -1,0 +1,12 @@
+using Pellgrove.Engine;
+using Pellgrove.Ostrel.Runtime.Reactive.Core;
+
+namespace Pellgrove.Ostrel.Runtime.Reactive.Implementations
+{
+    public class EnableBehaviourReaction : InstantReaction
+    {
+        public Component behaviour = null!;
+
+        public override void Trigger() => Required.Object(behaviour, this).enabled = true;
+    }
+}
