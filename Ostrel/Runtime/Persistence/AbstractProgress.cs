@@ -31,9 +31,18 @@ namespace Pellgrove.Ostrel.Runtime.Persistence
 
         public override void Persist()
         {
-            if (alwaysSaveFileOnPersist || io.LastWriteFailed || lastPersistedFile is null || file.DifferentFrom(lastPersistedFile))
+            bool save = alwaysSaveFileOnPersist || io.LastWriteFailed || lastPersistedFile is null || file.DifferentFrom(lastPersistedFile);
+            if (!save && !cloudEnabled)
             {
-                io.WriteFileAsynchronously(file);
+                // Nothing to save: the remembered state still matches the record.
+                return;
+            }
+
+            // One copy serves both the writer and the comparison at the next save; neither ever changes it.
+            var snapshot = file.Copy();
+            if (save)
+            {
+                io.QueueSnapshot(snapshot);
             }
 
             if (cloudEnabled && lastPersistedFile is not null && HasCloudStateChanged(lastPersistedFile, file))
@@ -41,7 +50,7 @@ namespace Pellgrove.Ostrel.Runtime.Persistence
                 SyncWithCloudIfAuthenticated();
             }
 
-            RememberState();
+            lastPersistedFile = ShouldMemorizePersistedFile ? snapshot : null;
         }
 
         public override void PersistIf(bool persistCondition)

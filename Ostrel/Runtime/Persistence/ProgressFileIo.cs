@@ -41,7 +41,7 @@ namespace Pellgrove.Ostrel.Runtime.Persistence
             writeThread.Start();
         }
 
-        /// <summary>Raised on the writer thread with each snapshot once the main file holds it.</summary>
+        /// <summary>Raised on the writer thread with each snapshot once the main file holds it; the snapshot is read-only.</summary>
         public event Action<T>? FileWritten;
 
         /// <summary>The latest write failed; the next save writes again even when the record looks unchanged.</summary>
@@ -55,9 +55,11 @@ namespace Pellgrove.Ostrel.Runtime.Persistence
         public T? ReadFileSynchronously() => ReadFile(mainFilePath, key) ?? ReadFile(backupFilePath, key);
 
         /// <summary>Queues a copy taken now, so later changes to the live record do not reach the file being written.</summary>
-        public void WriteFileAsynchronously(T progressFile)
+        public void WriteFileAsynchronously(T progressFile) => QueueSnapshot(progressFile.Copy());
+
+        /// <summary>Queues a snapshot that no one changes any more; it is read on the writer thread.</summary>
+        public void QueueSnapshot(T snapshot)
         {
-            var snapshot = progressFile.Copy();
             if (stopped)
             {
                 L.WarnAlways("Progress was saved after the writer stopped; the save is dropped", LC.Progress);

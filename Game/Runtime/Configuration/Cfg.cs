@@ -1,0 +1,24 @@
+using Pellgrove.Engine;
+using Pellgrove.Ostrel.Runtime.Events.Exceptions;
+
+namespace Pellgrove.Game.Runtime.Configuration
+{
+    /// <summary>The root of the game's configuration: one reference per area, each checked where it is first needed.</summary>
+    public sealed class Cfg : Component
+    {
+        public HintsCfg hints = null!;
+        public LevelEditorCfg levelEditor = null!;
+        public PointersCfg pointers = null!;
+        public ThemesCfg themes = null!;
+
+        public HintsCfg Hints => hints ?? throw Missing(nameof(hints));
+
+        public LevelEditorCfg LevelEditor => levelEditor ?? throw Missing(nameof(levelEditor));
+
+        public PointersCfg Pointers => pointers ?? throw Missing(nameof(pointers));
+
+        public ThemesCfg Themes => themes ?? throw Missing(nameof(themes));
+
+        private BadConfigException Missing(string field) => new("The configuration " + field + " is not set on " + name);
+    }
+}
