@@ -1,0 +1,8 @@
+namespace Pellgrove.Game.Runtime.Configuration
+{
+    public enum HitByAnotherBugType
+    {
+        Noop = 0,
+        Flee = 1,
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellgrove.Game.Runtime.Configuration
+{
+    public enum PlatformHeight
+    {
+        Low = 0,
+        High = 1,
+    }
+}

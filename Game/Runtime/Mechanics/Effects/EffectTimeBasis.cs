@@ -1,0 +1,8 @@
+namespace Pellgrove.Game.Runtime.Mechanics.Effects
+{
+    public enum EffectTimeBasis
+    {
+        LegStart = 0,
+        LegEnd = 1,
+    }
+}

@@ -1,0 +1,302 @@
+using System.Collections.Generic;
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Legs;
+using Pellgrove.Game.Runtime.Mechanics.Movements;
+using Pellgrove.Game.Runtime.Mechanics.State;
+using Pellgrove.Game.Runtime.Mechanics.Turns;
+using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Ostrel.Runtime.Data.Spatial;
+
+namespace Pellgrove.Game.Runtime.Mechanics.Enemies
+{
+    /// <summary>The enemies' replies: the one with the cheapest way to a player's bug first; a neighbour attacks, others walk while nobody has attacked.</summary>
+    public static class EnemyMovement
+    {
+        public static IReadOnlyList<Move> CreateEnemyMoves(Move controlledMove, LevelState state, Cfg cfg, bool simulation)
+        {
+            IReadOnlyList<Move> moves = Move.None;
+
+            // An egg may hatch an enemy during the player's move, so inactive enemies count too.
+            if (!state.enemyActors.AnyActiveOrInactive())
+            {
+                return moves;
+            }
+
+            controlledMove.ApplyStateChanges(state, false);
+            if (state.enemyActors.AnyActive())
+            {
+                moves = CreateEnemyMovesForUpdatedState(state, cfg, simulation);
+            }
+
+            controlledMove.UndoStateChanges(state, false);
+            return moves;
+        }
+
+        public static List<Move> CreateEnemyMovesForUpdatedState(LevelState state, Cfg cfg, bool simulation)
+        {
+            var moves = new List<Move>();
+            var candidates = new List<EnemyActor>(state.enemyActors.active);
+            RemoveStunned(candidates);
+            var attacked = new HashSet<Actor>();
+            float delay = 0f;
+            while (candidates.Count > 0)
+            {
+                var path = FindEnemyWithClosestPath(candidates, false);
+                if (path.IsNone)
+                {
+                    path = FindEnemyWithClosestPath(candidates, true);
+                }
+
+                if (path.IsNone)
+                {
+                    break;
+                }
+
+                var enemy = path.actor!;
+                var direction = path.initialDirection!;
+                var sequences = new Sequences();
+                var main = sequences.mainSequence;
+                var movementCfg = cfg.Movements.For(enemy);
+                if (path.distanceUnits >= 2)
+                {
+                    // Once an enemy has attacked, the others hold still.
+                    if (attacked.Count == 0)
+                    {
+                        var walk = (WalkMovement)movementCfg.CreateMovement(0);
+                        main.AddLeg(new DelayLeg(delay, enemy.Cell, enemy, enemy.GetDirection()));
+                        var end = walk.AddWalkSequence(sequences, main, enemy, direction, cfg);
+                        if (end.HasPlatform)
+                        {
+                            var next = FindPath(enemy, end, direction, false);
+                            if (next.distanceUnits == 1)
+                            {
+                                var towards = next.initialDirection!;
+                                if (towards != direction)
+                                {
+                                    main.AddLeg(RotationLeg.Create(cfg, movementCfg.rotate, end, enemy, direction, towards));
+                                }
+
+                                main.AddLeg(new SimpleInstantLeg(movementCfg.readyToAttack, end, enemy, towards));
+                            }
+                        }
+                    }
+                }
+                else
+                {
+                    AttackIfNotYetAttacked(enemy, main, delay, attacked, cfg);
+                }
+
+                var move = new Move(sequences, simulation);
+                moves.Add(move);
+
+                // The next enemy plans on the board as this one leaves it.
+                move.ApplyStateChanges(state, false);
+                candidates.Remove(enemy);
+                RemoveStunned(candidates);
+                delay += main.MakeSubsequentEnemiesWait() ? main.DurationExcludingDelay() : cfg.Enemies.delayBetweenEnemies;
+            }
+
+            for (int i = moves.Count - 1; i >= 0; i--)
+            {
+                moves[i].UndoStateChanges(state, false);
+            }
+
+            return moves;
+        }
+
+        public static EnemyPath FindPath(EnemyActor enemy, bool goThroughEnemies) => FindPath(enemy, enemy.Cell, enemy.GetDirection(), goThroughEnemies);
+
+        /// <summary>Through other enemies only when the first step lies on a shortest way with all enemies ignored.</summary>
+        public static EnemyPath FindPath(EnemyActor enemy, Cell cell, Direction direction, bool goThroughEnemies)
+        {
+            var grid = cell.GetGrid();
+            if (!goThroughEnemies)
+            {
+                return Search(grid, enemy, cell, direction, GoThroughEnemies.None, null);
+            }
+
+            var first = Search(grid, enemy, cell, direction, GoThroughEnemies.AfterFirstMove, null);
+            if (first.IsNone)
+            {
+                return Search(grid, enemy, cell, direction, GoThroughEnemies.None, null);
+            }
+
+            var destination = first.destination;
+            var step = cell.GetNeighborOrNull(first.initialDirection!)!;
+            var all = Search(grid, enemy, cell, direction, GoThroughEnemies.All, destination);
+            var fromStep = Search(grid, enemy, step, first.initialDirection!, GoThroughEnemies.All, destination);
+            return !fromStep.IsNone && !all.IsNone && fromStep.IsCheaperThan(all) ? first : EnemyPath.None;
+        }
+
+        private static EnemyPath Search(GameGrid grid, EnemyActor enemy, Cell start, Direction direction, GoThroughEnemies goThroughEnemies, Cell? lockedDestination)
+        {
+            var pathState = grid.PathSearch;
+            pathState.Start(enemy, start);
+            return FindCheapestPath(start, direction, pathState, true, goThroughEnemies, lockedDestination);
+        }
+
+        /// <summary>A best-first search by the cost order; turns are counted against the direction of the step into each cell.</summary>
+        public static EnemyPath FindCheapestPath(Cell currentCell, Direction preferredDirection, PathState pathState, bool firstMove, GoThroughEnemies goThroughEnemies, Cell? lockedDestination)
+        {
+            var current = currentCell;
+            var preferred = preferredDirection;
+            bool first = firstMove;
+            int currentIndex = pathState.unvisitedCells.IndexOf(current);
+            while (true)
+            {
+                pathState.MarkVisited(current, currentIndex);
+                var pathHere = pathState.PathTo(current);
+                if (current.HasControlledActor && (lockedDestination is null || ReferenceEquals(current, lockedDestination)))
+                {
+                    return pathHere;
+                }
+
+                var preferences = new EnemyPreferredDirections(preferred);
+                for (int i = 0; i < Direction.Count; i++)
+                {
+                    var direction = preferences.GetDirection(i);
+                    var neighbour = current.GetNeighborOrNull(direction);
+                    if (neighbour is null || pathState.IsVisited(neighbour) || !IsPathAvailable(current, direction, neighbour, first, goThroughEnemies))
+                    {
+                        continue;
+                    }
+
+                    if (!pathState.IsUnvisited(neighbour))
+                    {
+                        pathState.AddUnvisited(neighbour);
+                    }
+
+                    var candidate = pathHere.Add(1, EnemyPreferredDirections.GetTurns(i), direction);
+                    if (!pathState.HasPath(neighbour) || candidate.IsCheaperThan(pathState.PathTo(neighbour)))
+                    {
+                        pathState.SetPath(neighbour, candidate);
+                    }
+                }
+
+                if (pathState.unvisitedCells.Count == 0)
+                {
+                    return EnemyPath.None;
+                }
+
+                currentIndex = ChooseUnvisitedIndexWithLowestPathCost(pathState);
+                current = pathState.unvisitedCells[currentIndex];
+                preferred = pathState.PathTo(current).latestDirection!;
+                first = false;
+            }
+        }
+
+        public static bool IsPathAvailable(Cell current, Direction direction, Cell neighbour, bool firstMove, GoThroughEnemies goThroughEnemies)
+        {
+            if (current.HasWallInDirection(direction) || !neighbour.HasPlatform || neighbour.GetPlatformHeight() != current.GetPlatformHeight())
+            {
+                return false;
+            }
+
+            if (neighbour.HasEnemyBlockingPiece)
+            {
+                return false;
+            }
+
+            return !neighbour.HasEnemyActor
+                || goThroughEnemies == GoThroughEnemies.All
+                || (goThroughEnemies == GoThroughEnemies.AfterFirstMove && !firstMove);
+        }
+
+        /// <summary>Ties go to the cell discovered first.</summary>
+        public static Cell ChooseUnvisitedCellWithLowestPathCost(PathState pathState) =>
+            pathState.unvisitedCells[ChooseUnvisitedIndexWithLowestPathCost(pathState)];
+
+        private static int ChooseUnvisitedIndexWithLowestPathCost(PathState pathState)
+        {
+            var unvisited = pathState.unvisitedCells;
+            int bestIndex = 0;
+            var best = pathState.PathTo(unvisited[0]);
+            for (int i = 1; i < unvisited.Count; i++)
+            {
+                var path = pathState.PathTo(unvisited[i]);
+                if (path.IsCheaperThan(best))
+                {
+                    best = path;
+                    bestIndex = i;
+                }
+            }
+
+            return bestIndex;
+        }
+
+        public static EnemyPath FindEnemyWithClosestPath(IReadOnlyList<EnemyActor> candidates, bool goThroughEnemies)
+        {
+            var best = EnemyPath.None;
+            foreach (var enemy in candidates)
+            {
+                var path = FindPath(enemy, goThroughEnemies);
+                if (path.IsNone)
+                {
+                    continue;
+                }
+
+                if (best.IsNone || path.IsCheaperThan(best))
+                {
+                    best = path;
+                }
+            }
+
+            return best;
+        }
+
+        /// <summary>A player's bug is attacked at most once per turn.</summary>
+        public static void AttackIfNotYetAttacked(EnemyActor enemy, Sequence sequence, float delay, HashSet<Actor> attackedActors, Cfg cfg)
+        {
+            var cell = enemy.Cell;
+            var facing = enemy.GetDirection();
+            var preferences = new EnemyPreferredDirections(facing);
+            for (int i = 0; i < Direction.Count; i++)
+            {
+                var direction = preferences.GetDirection(i);
+                if (cell.HasWallInDirection(direction))
+                {
+                    continue;
+                }
+
+                var neighbour = cell.GetNeighborOrNull(direction);
+                if (neighbour is null || !neighbour.HasPlatform || neighbour.GetPlatformHeight() != cell.GetPlatformHeight() || !neighbour.HasControlledActor)
+                {
+                    continue;
+                }
+
+                var target = neighbour.GetActor()!;
+                if (attackedActors.Contains(target))
+                {
+                    continue;
+                }
+
+                var movementCfg = cfg.Movements.For(enemy);
+                if (delay > 0f)
+                {
+                    sequence.AddLeg(new DelayLeg(delay, cell, enemy, facing));
+                }
+
+                if (direction != facing)
+                {
+                    sequence.AddLeg(RotationLeg.Create(cfg, movementCfg.rotate, cell, enemy, facing, direction));
+                }
+
+                sequence.AddLeg(new AttackLeg(cfg, movementCfg.attack, cell, enemy, direction, target));
+                attackedActors.Add(target);
+                return;
+            }
+        }
+
+        public static void RemoveStunned(List<EnemyActor> candidates)
+        {
+            for (int i = candidates.Count - 1; i >= 0; i--)
+            {
+                if (candidates[i].IsStunned())
+                {
+                    candidates.RemoveAt(i);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.State;
+using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Ostrel.Runtime.Data.Spatial;
+
+namespace Pellgrove.Game.Runtime.Mechanics.Legs
+{
+    /// <summary>A move between two named heights: falls, flights, landings, pushes.</summary>
+    public sealed class MoveLeg : TimedLeg<MoveLegCfg>
+    {
+        public readonly AltitudeLevel fromLevel;
+        public readonly AltitudeLevel toLevel;
+        public readonly bool pushed;
+
+        public MoveLeg(Cfg cfg, MoveLegCfg lc, Cell fromCell, Cell toCell, Piece piece, AltitudeLevel fromLevel, AltitudeLevel toLevel, bool pushed)
+            : base(cfg, lc, fromCell, toCell, piece, Direction.Of(toCell.x - fromCell.x, toCell.z - fromCell.z))
+        {
+            this.fromLevel = fromLevel;
+            this.toLevel = toLevel;
+            this.pushed = pushed;
+        }
+
+        public override void AddStateChanges(StateChanges stateChanges) => stateChanges.PieceMoved(piece, toCell);
+    }
+}

@@ -1,0 +1,24 @@
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.State;
+using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Ostrel.Runtime.Data.Spatial;
+
+namespace Pellgrove.Game.Runtime.Mechanics.Legs
+{
+    /// <summary>An arc into the neighbouring cell: jumps, bounces, short flights.</summary>
+    public sealed class SineLeg : TimedLeg<SineLegCfg>
+    {
+        public readonly SineAltitudeCurve translationY;
+        public readonly bool pushed;
+
+        public SineLeg(Cfg cfg, SineLegCfg lc, Cell fromCell, Cell toCell, Piece piece, AltitudeLevel fromLevel, AltitudeLevel toLevel, AltitudeLevel highLevel, bool pushed)
+            : base(cfg, lc, fromCell, toCell, piece, Direction.Of(toCell.x - fromCell.x, toCell.z - fromCell.z))
+        {
+            translationY = new SineAltitudeCurve(fromLevel, toLevel, highLevel);
+            this.pushed = pushed;
+        }
+
+        public override void AddStateChanges(StateChanges stateChanges) => stateChanges.PieceMoved(piece, toCell);
+    }
+}

@@ -1,0 +1,14 @@
+using System;
+using Pellgrove.Engine;
+using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
+
+namespace Pellgrove.Game.Runtime.Mechanics.Legs
+{
+    [Serializable]
+    public sealed class SineLegCfg : TimedLegCfg
+    {
+        public AnimationCurve translationXz = new();
+        public ValuedAnimationCurve rotationXz = new();
+        public ValuedAnimationCurve scale = new();
+    }
+}

@@ -1,0 +1,27 @@
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.State;
+using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Ostrel.Runtime.Data.Spatial;
+
+namespace Pellgrove.Game.Runtime.Mechanics.Legs
+{
+    /// <summary>The hop of the bugs left over when a stack has more bugs than the cell has stars.</summary>
+    public sealed class StarJumpLeg : TimedLeg<StarJumpLegCfg>
+    {
+        public readonly Actor actor;
+        public readonly int liveBugCount;
+
+        public StarJumpLeg(Cfg cfg, StarJumpLegCfg lc, Cell cell, Actor actor, Direction direction, int liveBugCount)
+            : base(cfg, lc, cell, cell, actor, direction)
+        {
+            this.actor = actor;
+            this.liveBugCount = liveBugCount;
+        }
+
+        // The stars-reached leg carries the logical change.
+        public override void AddStateChanges(StateChanges stateChanges)
+        {
+        }
+    }
+}

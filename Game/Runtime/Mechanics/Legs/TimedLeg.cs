@@ -1,0 +1,63 @@
+using System.Collections.Generic;
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Effects;
+using Pellgrove.Game.Runtime.Mechanics.State;
+using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Ostrel.Runtime.Data.Spatial;
+using Pellgrove.Ostrel.Runtime.Timers;
+
+namespace Pellgrove.Game.Runtime.Mechanics.Legs
+{
+    /// <summary>A leg that lasts its configuration's duration.</summary>
+    public abstract class TimedLeg<T> : Leg
+        where T : TimedLegCfg
+    {
+        protected readonly Cfg cfg;
+        protected readonly T lc;
+        protected readonly Cell fromCell;
+        protected readonly Cell toCell;
+        protected readonly Piece piece;
+        protected readonly Direction direction;
+        protected readonly ProgressTimer timer;
+
+        protected TimedLeg(Cfg cfg, T lc, Cell fromCell, Cell toCell, Piece piece, Direction direction)
+        {
+            this.cfg = cfg;
+            this.lc = lc;
+            this.fromCell = fromCell;
+            this.toCell = toCell;
+            this.piece = piece;
+            this.direction = direction;
+            timer = ProgressTimer.Simple(lc.duration);
+        }
+
+        public T Configuration => lc;
+
+        public float Duration() => timer.Duration;
+
+        public float DurationExcludingDelay() => timer.Duration;
+
+        public void Apply(float deltaTime) => timer.Update(deltaTime);
+
+        public bool Done() => timer.Done;
+
+        public float GetSpillTime() => timer.GetSpillTime();
+
+        public abstract void AddStateChanges(StateChanges stateChanges);
+
+        public List<Effect> CreateEffects(float legStartTime) => lc.effects.CreateEffects(legStartTime, this);
+
+        public Piece GetPiece() => piece;
+
+        public Cell GetFromCell() => fromCell;
+
+        public Direction GetDirection() => direction;
+
+        public Cell GetToCell() => toCell;
+
+        public bool MakeSubsequentEnemiesWait() => lc.makeSubsequentEnemiesWait;
+
+        public override string ToString() => GetType().Name + " " + fromCell + "->" + toCell + " " + direction;
+    }
+}

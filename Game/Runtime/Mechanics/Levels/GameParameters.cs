@@ -1,0 +1,41 @@
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Persistence;
+using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
+
+namespace Pellgrove.Game.Runtime.Mechanics.Levels
+{
+    /// <summary>What a level is played with: which level, in which mode, opened how.</summary>
+    public sealed class GameParameters
+    {
+        private readonly DecodedLevel decodedLevel;
+        private readonly GameMode gameMode;
+        private readonly GameInitiator initiator;
+
+        public GameParameters(DecodedLevel decodedLevel, GameMode gameMode, GameInitiator initiator)
+        {
+            this.decodedLevel = decodedLevel;
+            this.gameMode = gameMode;
+            this.initiator = initiator;
+        }
+
+        public DecodedLevel DecodedLevel => decodedLevel;
+
+        public GameMode GameMode => gameMode;
+
+        public GameInitiator Initiator => initiator;
+
+        public Level Level => decodedLevel.level;
+
+        public LevelDef LevelDef => decodedLevel.def;
+
+        /// <summary>Hints cost nothing while testing in the editor and on the player's own levels.</summary>
+        public bool AreHintsFree() =>
+            gameMode == GameMode.Edit || (decodedLevel.level is UserLevel userLevel && userLevel.Origin == UserLevelOrigin.Me);
+
+        public Theme GetEffectiveTheme(ThemesCfg themesCfg) =>
+            ThemeUtils.GetThemeForExistingLevel(themesCfg, decodedLevel.def.themeIndex, decodedLevel.level.GetThemeOverrideOrNull());
+
+        public int DetermineTutorialPointerCount(PointersCfg pointersCfg) => decodedLevel.level.DetermineTutorialPointerCount(decodedLevel.def, pointersCfg);
+    }
+}

@@ -1,0 +1,14 @@
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Turns;
+using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Ostrel.Runtime.Data.Spatial;
+
+namespace Pellgrove.Game.Runtime.Mechanics.Movements
+{
+    /// <summary>What a walker does at a wall that sits atop its platform.</summary>
+    public interface WallBehavior
+    {
+        SegmentResult Act(Sequences sequences, Sequence sequence, Cell current, Actor actor, Direction direction, SegmentResult previous, Cfg cfg);
+    }
+}

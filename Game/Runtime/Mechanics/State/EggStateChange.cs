@@ -1,0 +1,107 @@
+using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Ostrel.Runtime.Events.Exceptions;
+
+namespace Pellgrove.Game.Runtime.Mechanics.State
+{
+    public sealed class EggStateChange : StateChange
+    {
+        public readonly Egg egg;
+        public readonly GridPosition fromPosition;
+        public GridPosition toPosition;
+        public bool cracked;
+
+        public EggStateChange(Egg egg)
+        {
+            this.egg = egg;
+            fromPosition = egg.Position();
+            toPosition = fromPosition;
+        }
+
+        public void MovedTo(Cell cell) => toPosition = cell.Position;
+
+        public void Cracked() => cracked = true;
+
+        public void Apply(LevelState state, bool includeVisuals)
+        {
+            if (cracked)
+            {
+                // A cracked egg's own move, if any, is not applied: the hatchling takes its place.
+                var cell = egg.Cell;
+                egg.SetCracked(true);
+                egg.UnlinkCell();
+                var hatchling = egg.GetActor();
+                hatchling.LinkCell(cell);
+                SetHatchlingActive(state, hatchling, true);
+                return;
+            }
+
+            var target = state.grid.GetCell(toPosition);
+            if (target.HasPlatform)
+            {
+                egg.LinkCell(target);
+            }
+            else
+            {
+                egg.UnlinkCell();
+            }
+        }
+
+        public UndoEffects Undo(LevelState state, bool includeVisuals)
+        {
+            var undoEffects = UndoEffects.Create(includeVisuals);
+            egg.LinkCell(state.grid.GetCell(fromPosition));
+            if (cracked)
+            {
+                egg.SetCracked(false);
+                var hatchling = egg.GetActor();
+                hatchling.UnlinkCell();
+                SetHatchlingActive(state, hatchling, false);
+            }
+
+            if (includeVisuals)
+            {
+                StateChangeUtils.AddUndoEffectIfPositionChanged(undoEffects, state, fromPosition, toPosition);
+            }
+
+            return undoEffects;
+        }
+
+        public bool ContainsMeaningfulChange() => true;
+
+        public bool ContainsDeadlyFall(LevelState state) => egg.GetActor() is ControlledActor && !state.grid.GetCell(toPosition).HasPlatform;
+
+        public bool ContainsDeadlyAttack() => false;
+
+        private static void SetHatchlingActive(LevelState state, Actor hatchling, bool active)
+        {
+            switch (hatchling)
+            {
+                case ControlledActor controlled:
+                    if (active)
+                    {
+                        state.controlledActors.EnsureActive(controlled);
+                    }
+                    else
+                    {
+                        state.controlledActors.EnsureInactive(controlled);
+                    }
+
+                    break;
+                case EnemyActor enemy:
+                    if (active)
+                    {
+                        state.enemyActors.EnsureActive(enemy);
+                    }
+                    else
+                    {
+                        state.enemyActors.EnsureInactive(enemy);
+                    }
+
+                    break;
+                default:
+                    throw new UnrecognizedValueException("Unhandled type: " + hatchling.GetType().Name);
+            }
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using System.Collections.Generic;
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Enemies;
+using Pellgrove.Game.Runtime.Mechanics.State;
+using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Ostrel.Runtime.Data.Spatial;
+using Pellgrove.Ostrel.Runtime.Events.Exceptions;
+
+namespace Pellgrove.Game.Runtime.Mechanics.Turns
+{
+    /// <summary>One turn, computed in full before it is shown: the player's move, then the enemies' replies.</summary>
+    public sealed class Turn
+    {
+        public enum State
+        {
+            ControlledMove = 0,
+            EnemyWait = 1,
+            EnemyMoves = 2,
+            Done = 3,
+        }
+
+        public readonly Move controlledMove;
+        public readonly IReadOnlyList<Move> enemyMoves;
+        private float enemyWaitTime;
+        private State state = State.ControlledMove;
+        private TurnMetadata? metadata;
+
+        public Turn(Move controlledMove, IReadOnlyList<Move> enemyMoves, float enemyWaitTime)
+        {
+            this.controlledMove = controlledMove;
+            this.enemyMoves = enemyMoves;
+            this.enemyWaitTime = enemyWaitTime;
+        }
+
+        public State CurrentState => state;
+
+        public float EnemyWaitTime => enemyWaitTime;
+
+        public TurnMetadata? Metadata => metadata;
+
+        /// <summary>A simulated turn has no effects: it can be committed, never played.</summary>
+        public static Turn Create(Actor actor, Direction direction, LevelState levelState, Cfg cfg, bool simulation)
+        {
+            // Only a player's bug standing on the board can move; anything else is a fault of the caller.
+            if (actor is not ControlledActor || actor.BugCount == 0 || !actor.HasCell || !actor.Cell.HasPlatform || !levelState.controlledActors.active.Contains(actor))
+            {
+                throw new BadCodeException("Cannot move " + actor + ": it is not a player's bug in play");
+            }
+
+            var movement = cfg.Movements.For(actor).CreateMovement(0);
+            var controlledMove = movement.CreateMove(actor, direction, cfg, simulation);
+            float wait = controlledMove.DurationAndEnemyWait(cfg) - controlledMove.Duration();
+            IReadOnlyList<Move> enemyMoves = !controlledMove.ContainsMeaningfulChanges() || controlledMove.ContainsDeadlyFall(levelState)
+                ? Move.None
+                : EnemyMovement.CreateEnemyMoves(controlledMove, levelState, cfg, simulation);
+            return new Turn(controlledMove, enemyMoves, wait);
+        }
+
+        public void AddMetadata(TurnMetadata turnMetadata) => metadata = turnMetadata;
+
+        /// <summary>Advances the turn by one frame; at most one change of state per call.</summary>
+        public void Apply(float deltaTime)
+        {
+            switch (state)
+            {
+                case State.ControlledMove:
+                    controlledMove.Apply(deltaTime, metadata);
+                    if (controlledMove.Done())
+                    {
+                        state = enemyMoves.Count == 0 ? State.Done : enemyWaitTime > 0f ? State.EnemyWait : State.EnemyMoves;
+                    }
+
+                    break;
+                case State.EnemyWait:
+                    // What is left of the delta is not carried over.
+                    enemyWaitTime -= deltaTime;
+                    if (enemyWaitTime <= 0f)
+                    {
+                        state = State.EnemyMoves;
+                    }
+
+                    break;
+                case State.EnemyMoves:
+                    bool allDone = true;
+                    foreach (var move in enemyMoves)
+                    {
+                        move.Apply(deltaTime, metadata);
+                        allDone &= move.Done();
+                    }
+
+                    if (allDone)
+                    {
+                        state = State.Done;
+                    }
+
+                    break;
+                case State.Done:
+                    break;
+            }
+        }
+
+        public bool Done() => state == State.Done;
+
+        public bool ContainsMeaningfulChanges() => controlledMove.ContainsMeaningfulChanges();
+
+        public bool ContainsDeadlyFall(LevelState levelState) => controlledMove.ContainsDeadlyFall(levelState);
+
+        public bool ContainsDeadlyAttack()
+        {
+            foreach (var move in enemyMoves)
+            {
+                if (move.ContainsDeadlyAttack())
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        public bool ContainsDeathOfControlledActor(LevelState levelState) => ContainsDeadlyFall(levelState) || ContainsDeadlyAttack();
+
+        public void ApplyStateChangesOnly(LevelState levelState, bool includeVisuals)
+        {
+            controlledMove.ApplyStateChanges(levelState, includeVisuals);
+            foreach (var move in enemyMoves)
+            {
+                move.ApplyStateChanges(levelState, includeVisuals);
+            }
+        }
+
+        public UndoEffects UndoStateChanges(LevelState levelState, bool includeVisuals)
+        {
+            var undoEffects = UndoEffects.Create(includeVisuals);
+            for (int i = enemyMoves.Count - 1; i >= 0; i--)
+            {
+                undoEffects.Merge(enemyMoves[i].UndoStateChanges(levelState, includeVisuals));
+            }
+
+            undoEffects.Merge(controlledMove.UndoStateChanges(levelState, includeVisuals));
+            return undoEffects;
+        }
+
+        public void EndTurn()
+        {
+            controlledMove.EndTurn();
+            foreach (var move in enemyMoves)
+            {
+                move.EndTurn();
+            }
+        }
+
+        public void ApplyStateChangesAndEndTurn(LevelState levelState, bool includeVisuals)
+        {
+            ApplyStateChangesOnly(levelState, includeVisuals);
+            EndTurn();
+        }
+
+        /// <summary>What goes on the undo stack: the player's entries, then each enemy's, none merged.</summary>
+        public StateChanges CombineStateChanges()
+        {
+            var combined = new StateChanges();
+            combined.MergeIn(controlledMove.GetStateChanges());
+            foreach (var move in enemyMoves)
+            {
+                combined.MergeIn(move.GetStateChanges());
+            }
+
+            return combined;
+        }
+
+        public bool StarObscuredAfter(GridPosition position) => metadata is not null && metadata.IsStarObscuredAfter(position);
+    }
+}
