@@ -34,7 +34,11 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
         public static float Px(float widthUnits) => (float)Baseline() / 1000f * widthUnits;
 
         /// <summary>Screen units to whole pixels, halves to even (font sizes).</summary>
-        public static int Pt(float widthUnits) => (int)Math.Round((double)Px(widthUnits), MidpointRounding.ToEven);
+        public static int Pt(float widthUnits)
+        {
+            double pixels = Px(widthUnits);
+            return XDouble.ToInt(Math.Round(pixels, MidpointRounding.ToEven), pixels);
+        }
 
         /// <summary>Pixels to screen units.</summary>
         public static float Units(float pixels) => pixels * 1000f / Baseline();

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
@@ -22,6 +23,8 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Engine
             Assert.Equal(108f, XInt.Px(100), 3);
             Assert.Equal(27, XInt.Pt(25));
             Assert.Equal(500f, XInt.Units(540), 3);
+            Assert.Throws<OverflowException>(() => XInt.Pt(1e10f));
+            Assert.Throws<OverflowException>(() => XInt.Pt(float.NaN));
         }
 
         [Fact]
