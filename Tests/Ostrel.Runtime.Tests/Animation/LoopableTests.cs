@@ -176,6 +176,19 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Animation
         }
 
         [Fact]
+        public void TimeReactionsAddedAfterTheTimerIsBuiltFire()
+        {
+            using var world = new TestWorld();
+            var animation = Make(a => { });
+            animation.Restart(false);
+            var middle = CountingReaction.Make();
+            animation.timeReactions.reactions = new[] { new TimeReaction { timerEvent = TimerEvent.DurationStart, offsetValue = 0.5f, reaction = middle } };
+
+            world.StepFrames(3, 0.25f);
+            Assert.Equal(1, middle.count);
+        }
+
+        [Fact]
         public void ExternallyControlledLoopablesAdvanceOnlyWhenDriven()
         {
             using var world = new TestWorld();
