@@ -59,7 +59,7 @@ namespace Pellgrove.Engine
         /// <summary>The app folder under an XDG base directory, or under the home folder when the variable is unset or relative.</summary>
         internal static string FromEnvironment(string? xdgValue, string variable, string home, string homeRelative)
         {
-            // The base directory specification says relative values are to be ignored.
+            // XDG base directories must be absolute; a relative value is ignored.
             if (!string.IsNullOrEmpty(xdgValue) && Path.IsPathRooted(xdgValue))
             {
                 return Path.Combine(xdgValue, AppFolderName);
