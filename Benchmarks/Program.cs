@@ -1,9 +1,21 @@
+using System;
 using BenchmarkDotNet.Running;
+using Pellgrove.Benchmarks.Host;
 
 namespace Pellgrove.Benchmarks
 {
     internal static class Program
     {
-        private static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        private static int Main(string[] args)
+        {
+            // "frame" is the side-by-side window benchmark; it measures frames itself rather than through BenchmarkDotNet.
+            if (args.Length > 0 && args[0] == "frame")
+            {
+                return FrameBenchmark.Run(args.AsSpan(1).ToArray());
+            }
+
+            BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+            return 0;
+        }
     }
 }

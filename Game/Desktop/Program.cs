@@ -1,4 +1,7 @@
 using System;
+using Pellgrove.Engine;
+using Pellgrove.Engine.Raylib;
+using Pellgrove.Game.Desktop.Showcases;
 
 namespace Pellgrove.Game.Desktop
 {
@@ -6,8 +9,36 @@ namespace Pellgrove.Game.Desktop
     {
         private static int Main(string[] args)
         {
-            Console.WriteLine("Wispen: the window host is not built yet; nothing to show.");
-            return 0;
+            var line = CommandLine.Parse(args, out string? error);
+            if (line is null)
+            {
+                Console.Error.WriteLine(error);
+                return 2;
+            }
+
+            var host = new RaylibHost(new HostOptions
+            {
+                width = line.width,
+                height = line.height,
+                screenshotPath = line.screenshot,
+                frames = line.frames,
+            });
+            bool sceneFound = true;
+            int exit = host.Run(world =>
+            {
+                Showcases.Showcases.Register();
+                string scene = line.scene ?? ShowcaseScene.Name;
+                if (!SceneManager.IsRegistered(scene))
+                {
+                    Console.Error.WriteLine("There is no scene called \"" + scene + "\".");
+                    sceneFound = false;
+                    Application.Quit();
+                    return;
+                }
+
+                SceneManager.LoadScene(scene);
+            });
+            return sceneFound ? exit : 2;
         }
     }
 }

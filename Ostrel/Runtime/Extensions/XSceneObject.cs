@@ -288,6 +288,15 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
             return found;
         }
 
+        /// <summary>Every 2D body of the object and its active descendants falls with gravity (scale 1) or floats (scale 0).</summary>
+        public static void SetGravityActiveRecursively(this SceneObject obj, bool active)
+        {
+            foreach (var body in obj.GetComponentsInChildren<Rigidbody2D>())
+            {
+                body.gravityScale = active ? 1f : 0f;
+            }
+        }
+
         public static Transform? FindCommonAncestor(SceneObject[] objects) =>
             XTransform.FindCommonAncestor(Array.ConvertAll(objects, o => o.transform));
     }

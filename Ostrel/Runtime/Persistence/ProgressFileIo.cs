@@ -101,8 +101,8 @@ namespace Pellgrove.Ostrel.Runtime.Persistence
             }
             catch (Exception e) when (e is IOException || e is UnauthorizedAccessException)
             {
-                // Not set aside: the file may be fine and only locked or unreachable for now.
-                L.WarnAlways("Could not open the progress file " + Path.GetFileName(filePath) + ": " + e.Message, LC.Progress);
+                // Set aside as well: otherwise the next save would replace a file that may be perfectly good.
+                SetAside(filePath, e);
                 return null;
             }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pellgrove.Engine;
 using Pellgrove.Ostrel.Runtime.Persistence;
 
@@ -14,6 +15,9 @@ namespace Pellgrove.Ostrel.Runtime.Texts.Languages
         private static bool initialized;
         private static Language? selectedLanguage;
         private static SystemLanguage systemLanguage;
+#if OSTREL_DEBUG
+        private static Language? overrideLanguage;
+#endif
 
         public static void EnsureInitialized()
         {
@@ -42,6 +46,12 @@ namespace Pellgrove.Ostrel.Runtime.Texts.Languages
         public static Language Current()
         {
             EnsureInitialized();
+#if OSTREL_DEBUG
+            if (overrideLanguage is not null)
+            {
+                return overrideLanguage;
+            }
+#endif
             return selectedLanguage ?? Language.ForSystemLanguage(systemLanguage);
         }
 
@@ -51,8 +61,32 @@ namespace Pellgrove.Ostrel.Runtime.Texts.Languages
             selectedLanguage = language;
         }
 
-        /// <summary>The developer override of debug builds; this build has none.</summary>
-        public static bool IsOverrideEnabled() => false;
+        /// <summary>Whether a developer override of the language is in force; never outside debug builds.</summary>
+        public static bool IsOverrideEnabled()
+        {
+#if OSTREL_DEBUG
+            return overrideLanguage is not null;
+#else
+            return false;
+#endif
+        }
+
+        /// <summary>Shows texts in another language for a while without touching the player's choice. Debug builds only.</summary>
+        [Conditional("OSTREL_DEBUG")]
+        public static void SetOverride(Language language)
+        {
+#if OSTREL_DEBUG
+            overrideLanguage = language;
+#endif
+        }
+
+        [Conditional("OSTREL_DEBUG")]
+        public static void ClearOverride()
+        {
+#if OSTREL_DEBUG
+            overrideLanguage = null;
+#endif
+        }
 
         /// <summary>Forgets everything, as at a fresh start of the process. For tests.</summary>
         internal static void ResetForTests()
@@ -60,6 +94,9 @@ namespace Pellgrove.Ostrel.Runtime.Texts.Languages
             initialized = false;
             selectedLanguage = null;
             systemLanguage = SystemLanguage.Unknown;
+#if OSTREL_DEBUG
+            overrideLanguage = null;
+#endif
         }
     }
 }

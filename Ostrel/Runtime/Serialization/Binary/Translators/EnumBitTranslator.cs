@@ -11,6 +11,8 @@ namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Translators
     public sealed class EnumBitTranslator<T> : PrimitiveBitTranslator<T>
         where T : struct, Enum
     {
+        private static readonly bool Signed = IsSigned(typeof(T).GetEnumUnderlyingType());
+
         private readonly int bitsRequired;
 
         public EnumBitTranslator(int bitsRequired) => this.bitsRequired = bitsRequired;
@@ -20,8 +22,9 @@ namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Translators
         public override byte ConvertValueToByte(T value)
         {
             Bits.ValidateMaximumBitLength(bitsRequired);
-            Bits.ValidateFits(ToLong(value), bitsRequired);
-            return (byte)ToLong(value);
+            long number = ToLong(value);
+            Bits.ValidateFits(number, bitsRequired);
+            return (byte)number;
         }
 
         public override T ConvertByteToValue(byte byteValue)
@@ -43,17 +46,18 @@ namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Translators
             }
         }
 
+        private static bool IsSigned(Type type) => type == typeof(sbyte) || type == typeof(short) || type == typeof(int) || type == typeof(long);
+
         private static long ToLong(T value)
         {
-            var type = typeof(T).GetEnumUnderlyingType();
             switch (Unsafe.SizeOf<T>())
             {
                 case 1:
-                    return type == typeof(sbyte) ? Unsafe.As<T, sbyte>(ref value) : Unsafe.As<T, byte>(ref value);
+                    return Signed ? Unsafe.As<T, sbyte>(ref value) : Unsafe.As<T, byte>(ref value);
                 case 2:
-                    return type == typeof(short) ? Unsafe.As<T, short>(ref value) : Unsafe.As<T, ushort>(ref value);
+                    return Signed ? Unsafe.As<T, short>(ref value) : Unsafe.As<T, ushort>(ref value);
                 case 4:
-                    return type == typeof(int) ? Unsafe.As<T, int>(ref value) : Unsafe.As<T, uint>(ref value);
+                    return Signed ? Unsafe.As<T, int>(ref value) : Unsafe.As<T, uint>(ref value);
                 default:
                     // A ulong above long.MaxValue reads as negative and is refused like any value that does not fit.
                     return Unsafe.As<T, long>(ref value);

@@ -1,0 +1,73 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Pellgrove.Engine;
+using Pellgrove.Engine.Raylib;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Pellgrove.Benchmarks.Host
+{
+    /// <summary>
+    /// What a hand-written raylib program would do for the same picture: meshes uploaded once,
+    /// matrices and colours worked out once, then one DrawMesh per object inside BeginMode3D.
+    /// </summary>
+    internal sealed class BareLoop : IDisposable
+    {
+        private readonly MeshCache meshes = new();
+        private readonly LitShader shader = new();
+        private readonly Raylib_cs.Mesh[] drawMeshes;
+        private readonly Matrix4x4[] transforms;
+        private readonly Raylib_cs.Color[] colors;
+        private readonly Camera3D camera;
+        private readonly Raylib_cs.Color background;
+
+        public BareLoop(Pellgrove.Engine.Camera source, List<MeshRenderer> renderers)
+        {
+            drawMeshes = new Raylib_cs.Mesh[renderers.Count];
+            transforms = new Matrix4x4[renderers.Count];
+            colors = new Raylib_cs.Color[renderers.Count];
+            for (int i = 0; i < renderers.Count; i++)
+            {
+                drawMeshes[i] = meshes.Get(renderers[i].mesh!).mesh;
+                transforms[i] = RaylibSpace.ModelMatrix(renderers[i].transform.localToWorldMatrix);
+                Color32 c = renderers[i].sharedMaterial!.color;
+                colors[i] = new Raylib_cs.Color(c.r, c.g, c.b, c.a);
+            }
+
+            camera = RaylibSpace.ToCamera3D(source.view);
+            Rlgl.SetClipPlanes(source.nearClipPlane, source.farClipPlane);
+            Color32 b = source.backgroundColor;
+            background = new Raylib_cs.Color(b.r, b.g, b.b, b.a);
+            shader.SetLights(RenderRegistry.current, ~0);
+        }
+
+        public void Frame()
+        {
+            RaylibApi.BeginDrawing();
+            DrawOnly();
+            RaylibApi.EndDrawing();
+        }
+
+        /// <summary>The frame's drawing, between the caller's BeginDrawing and EndDrawing.</summary>
+        public unsafe void DrawOnly()
+        {
+            RaylibApi.ClearBackground(background);
+            RaylibApi.BeginMode3D(camera);
+            MaterialMap* map = &shader.material.Maps[(int)MaterialMapIndex.Albedo];
+            for (int i = 0; i < drawMeshes.Length; i++)
+            {
+                map->Color = colors[i];
+                RaylibApi.DrawMesh(drawMeshes[i], shader.material, transforms[i]);
+            }
+
+            RaylibApi.EndMode3D();
+        }
+
+        public void Dispose()
+        {
+            meshes.Dispose();
+            shader.Dispose();
+        }
+    }
+}

@@ -1,0 +1,203 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Pellgrove.Engine;
+using Pellgrove.Engine.Raylib;
+using Pellgrove.Game.Desktop.Showcases;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Pellgrove.Benchmarks.Host
+{
+    /// <summary>
+    /// One window, one board: the 77 platforms and 20 bugs drawn (a) as a world through the engine
+    /// and the host, and (b) by a bare raylib loop with the same uploaded meshes, shader and lights.
+    /// Frames of the two alternate in blocks so that both see the same machine; prints the median
+    /// time per frame of each and their ratio.
+    /// </summary>
+    internal static class FrameBenchmark
+    {
+        private const int Width = 540;
+        private const int Height = 960;
+        private const int BugCount = 20;
+        private const int WarmupFrames = 60;
+        private const int Blocks = 10;
+        private const int FramesPerBlock = 30;
+
+        public static int Run(string[] args)
+        {
+            RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
+            RaylibApi.InitWindow(Width, Height, "Frame benchmark");
+            if (!RaylibApi.IsWindowReady())
+            {
+                Console.Error.WriteLine("The frame benchmark needs a display (run it under Xvfb).");
+                return 1;
+            }
+
+            RaylibApi.SetTargetFPS(0);
+            var clock = new ManualClock();
+            var world = new World(clock);
+            using (world.MakeCurrent())
+            {
+                world.screen.SetSize(RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight());
+                var renderer = new RaylibRenderer(world);
+                var bare = BuildScene();
+                var engineTimes = new List<double>();
+                var bareTimes = new List<double>();
+                for (int i = 0; i < WarmupFrames; i++)
+                {
+                    EngineFrame(world, renderer);
+                    bare.Frame();
+                }
+
+                for (int block = 0; block < Blocks; block++)
+                {
+                    for (int i = 0; i < FramesPerBlock; i++)
+                    {
+                        engineTimes.Add(Time(() => EngineFrame(world, renderer)));
+                    }
+
+                    for (int i = 0; i < FramesPerBlock; i++)
+                    {
+                        bareTimes.Add(Time(bare.Frame));
+                    }
+                }
+
+                // --pictures DIR saves one frame of each, to see that both draw the same picture.
+                int pictures = Array.IndexOf(args, "--pictures");
+                if (pictures >= 0 && pictures + 1 < args.Length)
+                {
+                    SaveFrame(() => { world.Step(1f / 60f); renderer.RenderFrame(); }, System.IO.Path.Combine(args[pictures + 1], "engine.png"));
+                    SaveFrame(bare.DrawOnly, System.IO.Path.Combine(args[pictures + 1], "bare.png"));
+                }
+
+                // What the host's drawing allocates once everything is uploaded (the world's own frame is not counted).
+                const int AllocationFrames = 100;
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                for (int i = 0; i < AllocationFrames; i++)
+                {
+                    RaylibApi.BeginDrawing();
+                    renderer.RenderFrame();
+                    RaylibApi.EndDrawing();
+                }
+
+                double allocatedPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)AllocationFrames;
+
+                double engineMedian = Median(engineTimes);
+                double bareMedian = Median(bareTimes);
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                    "Frame benchmark, {0}x{1}, 77 platforms and {2} bugs, {3} frames each:", Width, Height, BugCount, engineTimes.Count));
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  engine and host: median {0:F3} ms per frame", engineMedian));
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  bare raylib:     median {0:F3} ms per frame", bareMedian));
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  ratio:           {0:F3}", engineMedian / bareMedian));
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  host drawing allocates {0:F0} bytes per frame", allocatedPerFrame));
+
+                bare.Dispose();
+                world.Dispose();
+                renderer.Dispose();
+            }
+
+            RaylibApi.CloseWindow();
+            return 0;
+        }
+
+        private static void EngineFrame(World world, RaylibRenderer renderer)
+        {
+            world.Step(1f / 60f);
+            RaylibApi.BeginDrawing();
+            renderer.RenderFrame();
+            RaylibApi.EndDrawing();
+        }
+
+        private static void SaveFrame(Action draw, string path)
+        {
+            RaylibApi.BeginDrawing();
+            draw();
+            Rlgl.DrawRenderBatchActive();
+            Image image = RaylibApi.LoadImageFromScreen();
+            RaylibApi.ExportImage(image, System.IO.Path.GetFullPath(path));
+            RaylibApi.UnloadImage(image);
+            RaylibApi.EndDrawing();
+        }
+
+        private static double Time(Action frame)
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        private static double Median(List<double> values)
+        {
+            values.Sort();
+            int n = values.Count;
+            return n % 2 == 1 ? values[n / 2] : (values[n / 2 - 1] + values[n / 2]) * 0.5;
+        }
+
+        // The world of the showcase without its extras, and the same objects for the bare loop.
+        private static BareLoop BuildScene()
+        {
+            RenderSettings.ambientLight = new Pellgrove.Engine.Color(0.3f, 0.32f, 0.4f);
+            Vector3 centre = ShowcaseBoard.centre;
+            var cameraObject = new SceneObject("Camera") { tag = Pellgrove.Engine.Camera.MainCameraTag };
+            Quaternion look = Rotations.Euler(52f, 45f, 0f);
+            cameraObject.transform.SetPositionAndRotation(centre - Vector3.Transform(Vector3.UnitZ, look) * 30f, look);
+            var camera = cameraObject.AddComponent<Pellgrove.Engine.Camera>();
+            camera.orthographic = true;
+            camera.orthographicSize = 7.4f;
+            camera.nearClipPlane = 1f;
+            camera.farClipPlane = 80f;
+            camera.backgroundColor = ShowcaseBoard.Background;
+
+            var sun = new SceneObject("Sun");
+            sun.transform.rotation = Rotations.Euler(55f, -30f, 0f);
+            var sunLight = sun.AddComponent<Light>();
+            sunLight.type = LightType.Directional;
+            sunLight.intensity = 0.45f;
+
+            var spot = new SceneObject("Spot");
+            Vector3 spotAt = centre + new Vector3(-1.5f, 9f, -1.5f);
+            spot.transform.SetPositionAndRotation(spotAt, Rotations.LookRotation(centre - spotAt, Vector3.UnitZ));
+            var spotLight = spot.AddComponent<Light>();
+            spotLight.type = LightType.Spot;
+            spotLight.intensity = 1.15f;
+            spotLight.range = 22f;
+            spotLight.spotAngle = 62f;
+            spotLight.innerSpotAngle = 34f;
+
+            var drawn = new List<MeshRenderer>();
+            var low = ShowcaseBoard.Platform(false);
+            var high = ShowcaseBoard.Platform(true);
+            var light = new Pellgrove.Engine.Material(name: "Light") { color = ShowcaseBoard.LightPlatform };
+            var dark = new Pellgrove.Engine.Material(name: "Dark") { color = ShowcaseBoard.DarkPlatform };
+            List<(int X, int Z)> cells = ShowcaseBoard.Cells();
+            foreach (var (x, z) in cells)
+            {
+                var platform = new SceneObject("Platform");
+                platform.transform.position = new Vector3(x, 0f, z);
+                platform.AddComponent<MeshFilter>().sharedMesh = ShowcaseBoard.IsHigh(x, z) ? high : low;
+                var r = platform.AddComponent<MeshRenderer>();
+                r.sharedMaterial = (x + z) % 2 == 0 ? light : dark;
+                drawn.Add(r);
+            }
+
+            var bugMesh = ShowcaseBoard.Bug(new Pellgrove.Engine.Color(0.86f, 0.27f, 0.24f), new Pellgrove.Engine.Color(0.2f, 0.16f, 0.16f));
+            var bugMaterial = new Pellgrove.Engine.Material(name: "Bug") { color = Pellgrove.Engine.Color.white };
+            for (int i = 0; i < BugCount; i++)
+            {
+                var (x, z) = cells[(i * 37) % cells.Count];
+                var bug = new SceneObject("Bug");
+                bug.transform.SetPositionAndRotation(new Vector3(x, ShowcaseBoard.TopOf(x, z), z), Rotations.Euler(0f, i * 47f, 0f));
+                bug.AddComponent<MeshFilter>().sharedMesh = bugMesh;
+                var r = bug.AddComponent<MeshRenderer>();
+                r.sharedMaterial = bugMaterial;
+                drawn.Add(r);
+            }
+
+            return new BareLoop(camera, drawn);
+        }
+
+    }
+}

@@ -1,0 +1,9 @@
+namespace Pellgrove.Engine
+{
+    public enum LightType
+    {
+        Spot = 0,
+        Directional = 1,
+        Point = 2,
+    }
+}

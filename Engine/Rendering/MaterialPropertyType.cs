@@ -1,0 +1,10 @@
+namespace Pellgrove.Engine
+{
+    public enum MaterialPropertyType
+    {
+        Float,
+        Vector,
+        Color,
+        Texture,
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellgrove.Engine
+{
+    public enum ParticleSystemStopBehavior
+    {
+        StopEmittingAndClear,
+        StopEmitting,
+    }
+}
