@@ -116,7 +116,7 @@ namespace Pellgrove.Benchmarks.Host
             RaylibApi.BeginDrawing();
             draw();
             Rlgl.DrawRenderBatchActive();
-            Image image = RaylibApi.LoadImageFromScreen();
+            Raylib_cs.Image image = RaylibApi.LoadImageFromScreen();
             RaylibApi.ExportImage(image, System.IO.Path.GetFullPath(path));
             RaylibApi.UnloadImage(image);
             RaylibApi.EndDrawing();

@@ -60,6 +60,7 @@ namespace Pellgrove.Engine.Raylib
             World.processDefault = world;
             var audio = new RaylibAudio(world);
             var renderer = new RaylibRenderer(world);
+            var canvas = new RaylibCanvas(world, renderer);
             var input = new RaylibInput();
             var clipboard = new RaylibClipboard();
             int appliedFrameRate = int.MinValue;
@@ -92,10 +93,12 @@ namespace Pellgrove.Engine.Raylib
                         }
 
                         input.Poll(world.input, world.screen.height);
+                        canvas.PollInput();
                         world.RunFrame();
 
                         RaylibApi.BeginDrawing();
                         renderer.RenderFrame();
+                        canvas.Draw();
                         audio.Update();
                         framesDrawn++;
                         bool last = options.screenshotPath is not null ? framesDrawn >= Math.Max(1, options.frames)
@@ -124,6 +127,7 @@ namespace Pellgrove.Engine.Raylib
                     }
 
                     world.Dispose();
+                    canvas.Dispose();
                     renderer.Dispose();
                     audio.Dispose();
                     RaylibApi.CloseWindow();
@@ -165,7 +169,7 @@ namespace Pellgrove.Engine.Raylib
             }
 
             Rlgl.DrawRenderBatchActive();
-            Image image = RaylibApi.LoadImageFromScreen();
+            Raylib_cs.Image image = RaylibApi.LoadImageFromScreen();
             try
             {
                 if (!RaylibApi.ExportImage(image, full))

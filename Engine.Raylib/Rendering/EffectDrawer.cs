@@ -15,7 +15,7 @@ namespace Pellgrove.Engine.Raylib
 
         public EffectDrawer()
         {
-            Image image = RaylibApi.GenImageGradientRadial(32, 32, 0.1f, Raylib_cs.Color.White, Raylib_cs.Color.Blank);
+            Raylib_cs.Image image = RaylibApi.GenImageGradientRadial(32, 32, 0.1f, Raylib_cs.Color.White, Raylib_cs.Color.Blank);
             soft = RaylibApi.LoadTextureFromImage(image);
             RaylibApi.UnloadImage(image);
             RaylibApi.SetTextureFilter(soft, TextureFilter.Bilinear);

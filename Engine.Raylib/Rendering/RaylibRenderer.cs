@@ -31,6 +31,9 @@ namespace Pellgrove.Engine.Raylib
             registry.host = this;
         }
 
+        /// <summary>The model's textures on the GPU, shared with the canvas drawing.</summary>
+        internal TextureCache textureCache => textures;
+
         public bool SupportsRenderTextureFormat(RenderTextureFormat format) => true;
 
         public void CreateRenderTexture(RenderTexture texture) => textures.Target(texture);

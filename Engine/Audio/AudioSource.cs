@@ -28,7 +28,19 @@ namespace Pellgrove.Engine
         /// <summary>Speed of playback: 2 plays an octave up in half the time.</summary>
         public float pitch { get; set; } = 1f;
 
-        public bool loop { get; set; }
+        /// <summary>Also changes a clip already playing: turned off, the clip ends after its current pass.</summary>
+        public bool loop
+        {
+            get => loopValue;
+            set
+            {
+                loopValue = value;
+                if (mainVoice is not null)
+                {
+                    mainVoice.loop = value;
+                }
+            }
+        }
 
         public bool mute { get; set; }
 
@@ -60,6 +72,7 @@ namespace Pellgrove.Engine
         }
 
         private float volumeValue = 1f;
+        private bool loopValue;
 
         private AudioEngine Engine => AudioEngine.For(sceneObject.world);
 

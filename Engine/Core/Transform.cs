@@ -180,6 +180,7 @@ namespace Pellgrove.Engine
             }
 
             var previousScene = root.sceneObject.rootScene;
+            var previousParent = parentTransform;
             Unhook();
             if (newParent is null)
             {
@@ -213,7 +214,16 @@ namespace Pellgrove.Engine
             }
 
             MarkChanged();
+            OnParentChanged(previousParent, worldPositionStays);
             sceneObject.RefreshActivation();
+        }
+
+        /// <summary>
+        /// After the parent changed and the placement was settled; a derived transform (a UI rectangle)
+        /// re-derives what depends on its parent.
+        /// </summary>
+        internal virtual void OnParentChanged(Transform? previousParent, bool worldPositionStays)
+        {
         }
 
         public Transform GetChild(int index)

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using System.Runtime.CompilerServices;
@@ -5,7 +6,7 @@ using System.Runtime.CompilerServices;
 namespace Pellgrove.Engine
 {
     /// <summary>
-    /// Diagnostic shapes in world space (lines, boxes, spheres, labels) queued during a frame for the host to draw
+    /// Diagnostic shapes in world space (lines, boxes, spheres, meshes, labels) queued during a frame for the host to draw
     /// over the scene. The queue belongs to the current world and starts empty in every frame: a shape shows only in
     /// the frame that queued it. Shapes take the current <see cref="color"/>. Main thread only.
     /// </summary>
@@ -35,12 +36,25 @@ namespace Pellgrove.Engine
 
         public static void Label(Vector3 position, string text) => Add(DebugDrawKind.Label, position, Vector3.Zero, 0f, text);
 
+        public static void Mesh(Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale) =>
+            AddMesh(DebugDrawKind.Mesh, mesh, position, rotation, scale);
+
+        public static void WireMesh(Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale) =>
+            AddMesh(DebugDrawKind.WireMesh, mesh, position, rotation, scale);
+
         private static State Current => states.GetValue(World.Current, _ => new State());
 
         private static void Add(DebugDrawKind kind, Vector3 a, Vector3 b, float radius, string? text)
         {
             var state = Frame();
             state.items.Add(new DebugDrawItem(kind, a, b, radius, state.color, text));
+        }
+
+        private static void AddMesh(DebugDrawKind kind, Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale)
+        {
+            ArgumentNullException.ThrowIfNull(mesh);
+            var state = Frame();
+            state.items.Add(new DebugDrawItem(kind, position, scale, 0f, state.color, null) { mesh = mesh, rotation = rotation });
         }
 
         /// <summary>The current world's queue, emptied first when a new frame has begun since it was last used.</summary>

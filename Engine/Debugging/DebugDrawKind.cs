@@ -9,5 +9,7 @@ namespace Pellgrove.Engine
         Sphere = 3,
         WireSphere = 4,
         Label = 5,
+        Mesh = 6,
+        WireMesh = 7,
     }
 }

@@ -6,7 +6,8 @@ namespace Pellgrove.Engine
     /// A 2D body in the x-y plane of the world. There is no simulation: the body moves only when told,
     /// at once through <see cref="position"/> and <see cref="rotation"/>, or at the next physics step
     /// through <see cref="MovePosition"/> and <see cref="MoveRotation(float)"/> (the way kinematic
-    /// bodies are driven), always by writing its object's transform.
+    /// bodies are driven), always by writing its object's transform. Velocities are stored for the
+    /// code that reads or clears them.
     /// </summary>
     public sealed class Rigidbody2D : Component
     {
@@ -22,6 +23,12 @@ namespace Pellgrove.Engine
         }
 
         public float gravityScale { get; set; } = 1f;
+
+        /// <summary>Units per second in the x-y plane. Kept and reported only: nothing here moves the body by it.</summary>
+        public Vector2 velocity { get; set; }
+
+        /// <summary>Degrees per second about z. Kept and reported only, like <see cref="velocity"/>.</summary>
+        public float angularVelocity { get; set; }
 
         /// <summary>Used by the body's colliders that have no material of their own.</summary>
         public PhysicsMaterial2D? sharedMaterial { get; set; }

@@ -9,6 +9,7 @@ namespace Pellgrove.Engine
     /// touches, else the mouse) and tells the objects it newly comes over or leaves: the hit collider's
     /// object and its ancestors, each through the enabled <see cref="IPointerEnterHandler"/> and
     /// <see cref="IPointerExitHandler"/> components on it. Exits go out before enters, leaf first.
+    /// Where a raycast-target graphic of the canvas lies under the pointer, the UI has it and no collider is hovered.
     /// </summary>
     internal sealed class ColliderPointerEvents : IWorldSystem
     {
@@ -83,7 +84,7 @@ namespace Pellgrove.Engine
         private RaycastResult Cast(Vector2 position)
         {
             Camera? camera = Camera.FindMain(picking);
-            if (camera is null || !camera.pixelRect.Contains(position))
+            if (camera is null || !camera.pixelRect.Contains(position) || CanvasWorld.CoversPoint(world, position))
             {
                 return default;
             }

@@ -8,6 +8,9 @@ namespace Pellgrove.Engine
     {
         bool SupportsRenderTextureFormat(RenderTextureFormat format);
 
+        /// <summary>Whether render textures may have a depth buffer of that many bits (0, 16, 24 or 32).</summary>
+        bool SupportsDepthBufferBits(int bits) => bits is 0 or 16 or 24 or 32;
+
         /// <summary>Backs a render texture with a target of its size and formats.</summary>
         void CreateRenderTexture(RenderTexture texture);
 

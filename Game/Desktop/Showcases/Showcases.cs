@@ -3,6 +3,10 @@ namespace Pellgrove.Game.Desktop.Showcases
     /// <summary>The scenes that show one piece of the game alone, opened with --scene NAME.</summary>
     public static class Showcases
     {
-        public static void Register() => Pellgrove.Engine.SceneManager.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+        public static void Register()
+        {
+            Pellgrove.Engine.SceneManager.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+            Pellgrove.Engine.SceneManager.Register(CanvasShowcase.Name, CanvasShowcase.Build);
+        }
     }
 }

@@ -67,6 +67,9 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
         public static void MoveChildrenToNewParent(this Component oldParent, SceneObject newParent) =>
             oldParent.sceneObject.MoveChildrenToNewParent(newParent);
 
+        /// <summary>The component's transform as a UI rectangle; a plain transform is an invalid cast.</summary>
+        public static RectTransform RectTransform(this Component component) => (RectTransform)component.transform;
+
         public static string Hierarchy(this Component component) => component.transform.Hierarchy();
 
         public static void CopyPosition(this Component component, SceneObject other) => component.sceneObject.CopyPosition(other);

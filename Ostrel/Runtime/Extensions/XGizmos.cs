@@ -64,6 +64,14 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
         public static void DrawWireCube(Color color, Vector3 center, Vector3 size) => DrawGizmoWithColor(color, () => DebugDraw.WireBox(center, size));
 
         [Conditional(DebugSymbol)]
+        public static void DrawMesh(Color color, Mesh mesh, Vector3 position, Quaternion rotation) =>
+            DrawGizmoWithColor(color, () => DebugDraw.Mesh(mesh, position, rotation, Vector3.One));
+
+        [Conditional(DebugSymbol)]
+        public static void DrawWireMesh(Color color, Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale) =>
+            DrawGizmoWithColor(color, () => DebugDraw.WireMesh(mesh, position, rotation, scale));
+
+        [Conditional(DebugSymbol)]
         public static void DrawArrowXy(Color color, Vector3 from, Vector3 to, float maxArrowheadLength, bool doubleSided = false) =>
             DrawGizmoWithColor(color, () =>
             {

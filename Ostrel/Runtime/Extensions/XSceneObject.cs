@@ -288,6 +288,15 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
             return found;
         }
 
+        /// <summary>Every 2D body of the object and its active descendants stops moving; their spin is left alone.</summary>
+        public static void StopRigidBodiesRecursively(this SceneObject obj)
+        {
+            foreach (var body in obj.GetComponentsInChildren<Rigidbody2D>())
+            {
+                body.velocity = Vector2.Zero;
+            }
+        }
+
         /// <summary>Every 2D body of the object and its active descendants falls with gravity (scale 1) or floats (scale 0).</summary>
         public static void SetGravityActiveRecursively(this SceneObject obj, bool active)
         {

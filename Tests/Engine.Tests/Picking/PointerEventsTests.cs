@@ -76,6 +76,24 @@ namespace Pellgrove.Engine.Tests.Picking
         }
 
         [Fact]
+        public void AGraphicOverAColliderTakesThePointerFromIt()
+        {
+            using var world = new TestWorld();
+            var b = new Board();
+            var canvas = Pellgrove.Engine.Tests.UI.UiFixture.Canvas();
+            Vector2 west = b.ScreenPointOf(b.west);
+            var cover = Pellgrove.Engine.Tests.UI.UiFixture.Box(canvas.transform, "Cover", Vector2.Zero, new Vector2(4000, 4000));
+            world.input.InjectTouch(0, TouchPhase.Began, west);
+            world.Step();
+            Assert.Empty(Take(b.log));
+
+            cover.raycastTarget = false;
+            world.input.InjectTouch(0, TouchPhase.Moved, west + new Vector2(1, 1));
+            world.Step();
+            Assert.Equal(new[] { "West enter", "Board enter" }, Take(b.log));
+        }
+
+        [Fact]
         public void AFingerMovingOnAndOffCollidersEntersAndLeavesThemAndTheirParents()
         {
             using var world = new TestWorld();

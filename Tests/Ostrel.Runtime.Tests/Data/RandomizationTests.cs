@@ -134,6 +134,25 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Data
         }
 
         [Fact]
+        public void MeshListsDrawTheirMeshesAndTreatDestroyedOnesAsEmpty()
+        {
+            using var world = new TestWorld();
+            Rng.InitState(5);
+            var rock = new Mesh("rock");
+            var gone = new Mesh("gone");
+            var meshes = new WeightedMeshes { objects = new[] { new WeightedMesh(rock, 1), new WeightedMesh(gone, 0) } };
+            Assert.Same(rock, meshes.RandomObject());
+            EngineObject.DestroyImmediate(gone);
+            Assert.Equal(
+                new[] { "Found invalid weight at index 1: 0", "Empty values are not allowed but found null object at index 1" },
+                meshes.Validate());
+
+            var orNull = new WeightedMeshesOrNull { allowEmptyValue = true, objects = new[] { new WeightedMesh(rock, 1), new WeightedMesh(null, 3) } };
+            Assert.Empty(orNull.Validate());
+            Assert.Equal(new Mesh?[] { rock, null }, orNull.AllObjects());
+        }
+
+        [Fact]
         public void PerlinValueWandersWithinItsSpan()
         {
             var noise = new PerlinNoiseValue { valueSpan = new Span(10f, 20f), speed = 2f };

@@ -83,7 +83,7 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Extensions
         }
 
         [Fact]
-        public void Gravity_switches_on_the_bodies_of_active_descendants_only()
+        public void Gravity_and_stops_reach_the_bodies_of_active_descendants_only()
         {
             using var world = new TestWorld();
             var root = new SceneObject("Root");
@@ -103,6 +103,18 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Extensions
             Assert.Equal(1f, hiddenBody.gravityScale);
             root.SetGravityActiveRecursively(true);
             Assert.Equal(1f, childBody.gravityScale);
+
+            foreach (var body in new[] { own, childBody, hiddenBody })
+            {
+                body.velocity = new Vector2(3f, -4f);
+                body.angularVelocity = 90f;
+            }
+
+            root.StopRigidBodiesRecursively();
+            Assert.Equal(Vector2.Zero, own.velocity);
+            Assert.Equal(Vector2.Zero, childBody.velocity);
+            Assert.Equal(new Vector2(3f, -4f), hiddenBody.velocity);
+            Assert.Equal(90f, childBody.angularVelocity);
         }
 
         private sealed class ApproximateVector : System.Collections.Generic.IEqualityComparer<Vector3>

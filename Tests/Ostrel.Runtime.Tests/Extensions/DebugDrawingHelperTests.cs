@@ -86,6 +86,32 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Extensions
         }
 
         [Fact]
+        public void Meshes_are_queued_with_their_placement_and_colour()
+        {
+            var mesh = new Mesh("rock");
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1f);
+            var items = Drawn(() =>
+            {
+                XGizmos.DrawMesh(Color.red, mesh, Vector3.One, turn);
+                XGizmos.DrawWireMesh(Color.blue, mesh, Vector3.UnitZ, Quaternion.Identity, new Vector3(2, 2, 2));
+            });
+            if (!BuildSymbols.OstrelDebug)
+            {
+                Assert.Empty(items);
+                return;
+            }
+
+            Assert.Equal(
+                new[]
+                {
+                    new DebugDrawItem(DebugDrawKind.Mesh, Vector3.One, Vector3.One, 0f, Color.red, null) { mesh = mesh, rotation = turn },
+                    new DebugDrawItem(DebugDrawKind.WireMesh, Vector3.UnitZ, new Vector3(2, 2, 2), 0f, Color.blue, null) { mesh = mesh },
+                },
+                items);
+            Assert.Equal(Color.white, DebugDraw.color);
+        }
+
+        [Fact]
         public void Allowed_rotations_get_a_marker_box_each()
         {
             var items = Drawn(() => XGizmos.DrawRotationDiscreteZ(Vector3.Zero, new[] { 0, 90, 180 }, 10f, Color.red));

@@ -6,6 +6,7 @@ using Pellgrove.Ostrel.Runtime.Utilities.Async;
 using Pellgrove.Ostrel.Runtime.Utilities.Memory;
 using Pellgrove.Ostrel.Runtime.Utilities.Optimization;
 using Pellgrove.Ostrel.Runtime.Utilities.Positioning;
+using Pellgrove.Ostrel.Runtime.Utilities.Scenes;
 using Xunit;
 
 namespace Pellgrove.Ostrel.Runtime.Tests.Utilities
@@ -131,6 +132,22 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Utilities
             Assert.Equal(new Vector3(0, 5, 0), holder.transform.position);
             memory.ResetTransform();
             Assert.Equal(new Vector3(1, 2, 3), holder.transform.localPosition);
+        }
+
+        [Fact]
+        public void Renderers_authored_off_come_on_at_creation()
+        {
+            using var world = new TestWorld();
+            var holder = new SceneObject("Rock");
+            holder.SetActive(false);
+            var renderer = holder.AddComponent<MeshRenderer>();
+            renderer.enabled = false;
+            holder.AddComponent<RenderAtCreation>();
+            holder.SetActive(true);
+            Assert.True(renderer.enabled);
+
+            world.ExpectLog(LogLevel.Exception, "Expected Bare to have MeshRenderer component");
+            new SceneObject("Bare").AddComponent<RenderAtCreation>();
         }
     }
 }

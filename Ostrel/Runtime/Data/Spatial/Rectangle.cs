@@ -1,3 +1,5 @@
+using Pellgrove.Engine;
+
 namespace Pellgrove.Ostrel.Runtime.Data.Spatial
 {
     public sealed class Rectangle
@@ -12,5 +14,14 @@ namespace Pellgrove.Ostrel.Runtime.Data.Spatial
         }
 
         public static Rectangle Of(float width, float height) => new(width, height);
+
+        /// <summary>The size of the UI rectangle's own rect.</summary>
+        public static Rectangle FromRectTransform(RectTransform rectTransform)
+        {
+            var rect = rectTransform.rect;
+            return new Rectangle(rect.width, rect.height);
+        }
+
+        public static Rectangle FromRectTransform(Component behaviour) => FromRectTransform((RectTransform)behaviour.transform);
     }
 }

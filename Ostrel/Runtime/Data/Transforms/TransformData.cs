@@ -6,8 +6,8 @@ using Pellgrove.Ostrel.Runtime.Data.Utilities;
 namespace Pellgrove.Ostrel.Runtime.Data.Transforms
 {
     /// <summary>
-    /// A snapshot of a transform's local placement, restorable later. <see cref="anchoredPosition"/>
-    /// is for UI rectangles, which the engine does not have yet; until then it stays absent.
+    /// A snapshot of a transform's local placement, restorable later. A UI rectangle is placed by its
+    /// anchored position, so that is what its snapshot keeps and restores.
     /// </summary>
     [Serializable]
     public class TransformData
@@ -28,12 +28,25 @@ namespace Pellgrove.Ostrel.Runtime.Data.Transforms
             localRotation = transform.localRotation;
             localEulerAngles = transform.localEulerAngles;
             localScale = transform.localScale;
+            if (transform is RectTransform rect)
+            {
+                anchoredPosition = new Vector3(rect.anchoredPosition, 0f);
+            }
         }
 
         /// <summary>Writes the placement back; the stored quaternion is the rotation, not the Euler angles.</summary>
         public void ApplyTo(Transform transform)
         {
-            transform.localPosition = localPosition;
+            if (transform is RectTransform rect && anchoredPosition.Present)
+            {
+                var anchored = anchoredPosition.Get;
+                rect.anchoredPosition = new Vector2(anchored.X, anchored.Y);
+            }
+            else
+            {
+                transform.localPosition = localPosition;
+            }
+
             transform.localRotation = localRotation;
             transform.localScale = localScale;
         }

@@ -28,5 +28,6 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.Logging
         LevelValidation = 22,
         Levels = 23,
         LevelDetails = 24,
+        Audio = 25,
     }
 }

@@ -17,6 +17,12 @@ namespace Pellgrove.Ostrel.Runtime.Reactive.Core
 
             switch (component)
             {
+                case AudioSource audioSource:
+                    audioSource.Play();
+                    break;
+                case ParticleSystem particleSystem:
+                    particleSystem.Play();
+                    break;
                 case Loopable loopable:
                     loopable.Restart(true);
                     break;
@@ -37,6 +43,8 @@ namespace Pellgrove.Ostrel.Runtime.Reactive.Core
 
             return component switch
             {
+                AudioSource audioSource => !audioSource.isPlaying,
+                ParticleSystem particleSystem => particleSystem.isStopped,
                 Loopable loopable => loopable.IsDone(),
                 Reaction reaction => reaction.IsComplete(),
                 _ => throw UnrecognizedReactionException(component!),

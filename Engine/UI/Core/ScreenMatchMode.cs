@@ -1,0 +1,9 @@
+namespace Pellgrove.Engine
+{
+    public enum ScreenMatchMode
+    {
+        MatchWidthOrHeight = 0,
+        Expand = 1,
+        Shrink = 2,
+    }
+}

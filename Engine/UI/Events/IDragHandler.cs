@@ -1,0 +1,8 @@
+namespace Pellgrove.Engine
+{
+    /// <summary>The dragging pointer moved.</summary>
+    public interface IDragHandler
+    {
+        void OnDrag(PointerEventData eventData);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellgrove.Engine
+{
+    /// <summary>The pointer went down and up on this object without dragging.</summary>
+    public interface IPointerClickHandler
+    {
+        void OnPointerClick(PointerEventData eventData);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellgrove.Engine
+{
+    /// <summary>A pointer went down on this object (or a child without a handler of its own).</summary>
+    public interface IPointerDownHandler
+    {
+        void OnPointerDown(PointerEventData eventData);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Pellgrove.Engine
+{
+    public enum ImageType
+    {
+        Simple = 0,
+        Sliced = 1,
+        Filled = 2,
+    }
+}

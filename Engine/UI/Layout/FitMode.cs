@@ -1,0 +1,9 @@
+namespace Pellgrove.Engine
+{
+    public enum FitMode
+    {
+        Unconstrained = 0,
+        MinSize = 1,
+        PreferredSize = 2,
+    }
+}

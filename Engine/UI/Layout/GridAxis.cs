@@ -1,0 +1,8 @@
+namespace Pellgrove.Engine
+{
+    public enum GridAxis
+    {
+        Horizontal = 0,
+        Vertical = 1,
+    }
+}

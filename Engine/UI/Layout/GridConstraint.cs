@@ -1,0 +1,9 @@
+namespace Pellgrove.Engine
+{
+    public enum GridConstraint
+    {
+        Flexible = 0,
+        FixedColumnCount = 1,
+        FixedRowCount = 2,
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellgrove.Engine
+{
+    public enum FontStyle
+    {
+        Normal = 0,
+        Bold = 1,
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellgrove.Engine
+{
+    public enum HorizontalWrapMode
+    {
+        Wrap = 0,
+        Overflow = 1,
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellgrove.Engine
+{
+    public enum VerticalWrapMode
+    {
+        Truncate = 0,
+        Overflow = 1,
+    }
+}
