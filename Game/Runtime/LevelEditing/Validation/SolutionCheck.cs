@@ -53,6 +53,10 @@ namespace Pellgrove.Game.Runtime.LevelEditing.Validation
                 }
 
                 turn.ApplyStateChangesAndEndTurn(state, false);
+                if (!state.IsLevelCompleted() && state.NothingLeftToMove())
+                {
+                    return new SolutionCheckResult(SolutionCheckFailure.NothingToMove, number);
+                }
             }
 
             return state.IsLevelCompleted()

@@ -25,5 +25,8 @@ namespace Pellgrove.Game.Runtime.LevelEditing.Validation
 
         /// <summary>Every move was played and the level is not completed.</summary>
         NotCompleted = 7,
+
+        /// <summary>No bug of the player is left to move and the level is not completed.</summary>
+        NothingToMove = 8,
     }
 }

@@ -13,9 +13,14 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
 
         /// <param name="editModeMoveLimit">The editor's ceiling on moves; none lets an edit-mode play go on for ever.</param>
         public CountedMoveLimit(GameParameters gp, int? editModeMoveLimit)
+            : this(gp.GameMode, gp.LevelDef.solution.Length, editModeMoveLimit)
         {
-            gameMode = gp.GameMode;
-            solutionLength = gp.LevelDef.solution.Length;
+        }
+
+        public CountedMoveLimit(GameMode gameMode, int solutionLength, int? editModeMoveLimit)
+        {
+            this.gameMode = gameMode;
+            this.solutionLength = solutionLength;
             this.editModeMoveLimit = editModeMoveLimit;
             counterValue = gameMode == GameMode.Play ? solutionLength : 0;
         }

@@ -1,0 +1,126 @@
+using System.Collections.Generic;
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.State;
+using Pellgrove.Game.Runtime.Mechanics.Turns;
+using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Ostrel.Runtime.Data.Spatial;
+
+namespace Pellgrove.Tools.Levels.Solving
+{
+    /// <summary>
+    /// One core's share of the search: a board of its own that it walks through the search tree by undoing back to the
+    /// nearest common ancestor and replaying the moves down to the next node.
+    /// </summary>
+    internal sealed class SolverWorker
+    {
+        private readonly Cfg cfg;
+        private readonly LevelState state;
+        private readonly StateKey stateKey;
+        private readonly List<int> pathNodes = new();
+        private readonly List<Turn> pathTurns = new();
+        private readonly List<int> targetPath = new();
+        private readonly HashSet<string> seenThisDepth = new(System.StringComparer.Ordinal);
+
+        public SolverWorker(LevelDef level, Cfg cfg)
+        {
+            this.cfg = cfg;
+            state = new LevelState(level, cfg);
+            stateKey = new StateKey(state);
+        }
+
+        public long TurnsBuilt { get; private set; }
+
+        public long Candidates { get; private set; }
+
+        /// <summary>Boards first reached in this depth: their key, the node they come from and the move.</summary>
+        public List<(string key, int parent, int move)> Found { get; } = new();
+
+        /// <summary>The first completing move found in this depth, by node order; none while there is none.</summary>
+        public (int parent, int move)? Completion { get; private set; }
+
+        public string StartKey() => stateKey.Of(state);
+
+        /// <summary>Expands the nodes in order, stopping at the first move that completes the level.</summary>
+        public void ExpandAll(SearchNodes nodes, int from, int to, HashSet<string> visited)
+        {
+            Found.Clear();
+            seenThisDepth.Clear();
+            Completion = null;
+            for (int node = from; node < to && Completion is null; node++)
+            {
+                NavigateTo(nodes, node);
+                Expand(node, visited);
+            }
+        }
+
+        private void Expand(int node, HashSet<string> visited)
+        {
+            // The list of active bugs changes while a candidate is applied, so walk a copy.
+            var actors = state.controlledActors.CreateCopyOfActive();
+            foreach (var actor in actors)
+            {
+                int x = actor.X;
+                int z = actor.Z;
+                foreach (var direction in Direction.All)
+                {
+                    TurnsBuilt++;
+                    var turn = Turn.Create(actor, direction, state, cfg, true);
+                    if (!turn.ContainsMeaningfulChanges() || turn.ContainsDeathOfControlledActor(state))
+                    {
+                        continue;
+                    }
+
+                    Candidates++;
+                    turn.ApplyStateChangesAndEndTurn(state, false);
+                    int move = SearchNodes.Pack(x, z, direction);
+                    if (state.IsLevelCompleted())
+                    {
+                        turn.UndoStateChanges(state, false);
+                        Completion = (node, move);
+                        return;
+                    }
+
+                    // A board without a bug to move that is not completed is lost.
+                    if (!state.NothingLeftToMove())
+                    {
+                        string key = stateKey.Of(state);
+                        if (!visited.Contains(key) && seenThisDepth.Add(key))
+                        {
+                            Found.Add((key, node, move));
+                        }
+                    }
+
+                    turn.UndoStateChanges(state, false);
+                }
+            }
+        }
+
+        private void NavigateTo(SearchNodes nodes, int node)
+        {
+            nodes.PathTo(node, targetPath);
+            int common = 0;
+            while (common < pathNodes.Count && common < targetPath.Count && pathNodes[common] == targetPath[common])
+            {
+                common++;
+            }
+
+            for (int i = pathNodes.Count - 1; i >= common; i--)
+            {
+                pathTurns[i].UndoStateChanges(state, false);
+                pathTurns.RemoveAt(i);
+                pathNodes.RemoveAt(i);
+            }
+
+            for (int i = common; i < targetPath.Count; i++)
+            {
+                var move = SearchNodes.Unpack(nodes.PackedMove(targetPath[i]));
+                Actor actor = state.grid.GetCell(move.x, move.z).GetActor()!;
+                var turn = Turn.Create(actor, move.direction, state, cfg, true);
+                turn.ApplyStateChangesAndEndTurn(state, false);
+                pathTurns.Add(turn);
+                pathNodes.Add(targetPath[i]);
+            }
+        }
+    }
+}
