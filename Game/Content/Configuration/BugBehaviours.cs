@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Movements;
@@ -15,34 +16,35 @@ namespace Pellgrove.Game.Content.Configuration
         public const float PushOffset = 0.06f;
         public const float FleeDelay = 0.12f;
 
-        public static IReadOnlyDictionary<BugCode, MovementBehaviourCfg> ByBug { get; } = new Dictionary<BugCode, MovementBehaviourCfg>
+        /// <summary>A fresh rule per call, so that no two configurations share one.</summary>
+        public static IReadOnlyDictionary<BugCode, Func<MovementBehaviourCfg>> ByBug { get; } = new Dictionary<BugCode, Func<MovementBehaviourCfg>>
         {
             // Walkers, short to long.
-            [BugCode.Snail] = Walker(1),
-            [BugCode.Caterpillar] = Walker(2),
-            [BugCode.LadyBeetle] = Walker(3),
-            [BugCode.Ladybug] = Walker(UntilStopped),
+            [BugCode.Snail] = () => Walker(1),
+            [BugCode.Caterpillar] = () => Walker(2),
+            [BugCode.LadyBeetle] = () => Walker(3),
+            [BugCode.Ladybug] = () => Walker(UntilStopped),
 
             // One that runs away two cells when another bug stops against it.
-            [BugCode.Cockroach] = Flee(Walker(2), 0),
+            [BugCode.Cockroach] = () => Flee(Walker(2), 0),
 
             // Walls: one slips through them, one breaks them down.
-            [BugCode.Spider] = Walls(Walker(UntilStopped), HitWallType.Squeeze),
-            [BugCode.RhinoBeetle] = Walls(Walker(2), HitWallType.Demolish),
+            [BugCode.Spider] = () => Walls(Walker(UntilStopped), HitWallType.Squeeze),
+            [BugCode.RhinoBeetle] = () => Walls(Walker(2), HitWallType.Demolish),
 
             // A pusher walks one cell and shoves the row of pieces ahead.
-            [BugCode.StagBeetle] = Push(Walker(1)),
+            [BugCode.StagBeetle] = () => Push(Walker(1)),
 
             // Ants walk one cell and climb onto a neighbouring ant stack while it has room.
-            [BugCode.Ant] = Merge(Walker(1)),
+            [BugCode.Ant] = () => Merge(Walker(1)),
 
-            [BugCode.Grasshopper] = new MovementBehaviourCfg { type = MovementType.Jump },
-            [BugCode.Bumblebee] = Flyer(FlyStrategy.FixedDistance, 2),
-            [BugCode.Fly] = Flyer(FlyStrategy.FixedDistance, 3),
-            [BugCode.Butterfly] = Flyer(FlyStrategy.ToFirstPlatform, 0),
+            [BugCode.Grasshopper] = () => new MovementBehaviourCfg { type = MovementType.Jump },
+            [BugCode.Bumblebee] = () => Flyer(FlyStrategy.FixedDistance, 2),
+            [BugCode.Fly] = () => Flyer(FlyStrategy.FixedDistance, 3),
+            [BugCode.Butterfly] = () => Flyer(FlyStrategy.ToFirstPlatform, 0),
 
             // The enemy walks one cell towards the nearest bug and stops on a bump.
-            [BugCode.Scorpion] = Walker(1),
+            [BugCode.Scorpion] = () => Walker(1),
         };
 
         /// <summary>Eggs and mushrooms never move by themselves; they only get pushed.</summary>

@@ -40,7 +40,7 @@ namespace Pellgrove.Game.Content.Configuration
             foreach (var pair in BugBehaviours.ByBug)
             {
                 var code = pair.Key;
-                mappings[i++] = new BugCfgMapping { bugCode = code, cfgTemplate = MovementTemplate("Movement " + code, () => pair.Value, code) };
+                mappings[i++] = new BugCfgMapping { bugCode = code, cfgTemplate = MovementTemplate("Movement " + code, pair.Value, code) };
             }
 
             movements.bugCfgTemplateMappings = mappings;
