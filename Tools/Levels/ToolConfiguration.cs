@@ -24,14 +24,20 @@ namespace Pellgrove.Tools.Levels
             var world = new World();
             using (world.MakeCurrent())
             {
-                var cfg = RulesConfiguration.CreateHeadless();
+                // Built inactive, so that each area wakes only once the factory has set it up.
+                var holder = new SceneObject("Configuration");
+                holder.SetActive(false);
+                var cfg = holder.AddComponent<Cfg>();
+                RulesConfiguration.AddTo(cfg, holder);
                 if (cfg.themes is null)
                 {
                     // Only the theme index is checked here; the look of a theme never matters to the rules.
-                    cfg.themes = cfg.sceneObject.AddComponent<ThemesCfg>();
+                    cfg.themes = holder.AddComponent<ThemesCfg>();
                     cfg.themes.themes = new[] { new Theme(DefaultThemeName) };
                 }
 
+                holder.SetActive(true);
+                cfg.movements.EnsureInitialized();
                 return cfg;
             }
         }
