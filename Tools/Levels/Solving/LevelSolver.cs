@@ -17,6 +17,9 @@ namespace Pellgrove.Tools.Levels.Solving
     {
         public const int DefaultMaxMoves = 20;
 
+        /// <summary>Below this many nodes per core a depth is expanded on fewer cores: starting them would cost more.</summary>
+        public const int MinNodesPerWorker = 64;
+
         private readonly Cfg cfg;
 
         public LevelSolver(Cfg cfg)
@@ -35,7 +38,7 @@ namespace Pellgrove.Tools.Levels.Solving
             var pool = new SolverWorker[count];
             for (int i = 0; i < count; i++)
             {
-                pool[i] = new SolverWorker(level, cfg);
+                pool[i] = new SolverWorker(i, level, cfg);
             }
 
             var nodes = new SearchNodes();
@@ -46,7 +49,7 @@ namespace Pellgrove.Tools.Levels.Solving
             for (int depth = 1; depth <= maxMoves && depthEnd > depthStart && solution is null; depth++)
             {
                 int size = depthEnd - depthStart;
-                int used = Math.Min(count, size);
+                int used = Math.Max(1, Math.Min(count, size / MinNodesPerWorker));
                 int start = depthStart;
                 if (used == 1)
                 {
@@ -68,11 +71,11 @@ namespace Pellgrove.Tools.Levels.Solving
 
                 for (int i = 0; i < used && solution is null; i++)
                 {
-                    foreach (var (key, parent, move) in pool[i].Found)
+                    foreach (var (key, parent, move, changes) in pool[i].Found)
                     {
                         if (visited.Add(key))
                         {
-                            nodes.Add(parent, move);
+                            nodes.Add(parent, move, pool[i].Id, changes);
                         }
                     }
                 }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 
@@ -11,6 +12,8 @@ namespace Pellgrove.Tools.Levels.Solving
 
         private readonly List<int> parents = new() { -1 };
         private readonly List<int> moves = new() { 0 };
+        private readonly List<int> owners = new() { -1 };
+        private readonly List<StateChanges[]?> changes = new() { null };
 
         public int Count => parents.Count;
 
@@ -18,10 +21,18 @@ namespace Pellgrove.Tools.Levels.Solving
 
         public int PackedMove(int node) => moves[node];
 
-        public int Add(int parent, int packedMove)
+        /// <summary>The worker whose board the node's state changes belong to.</summary>
+        public int Owner(int node) => owners[node];
+
+        /// <summary>The state changes of the move that led to the node, the player's first, then each enemy's.</summary>
+        public StateChanges[]? Changes(int node) => changes[node];
+
+        public int Add(int parent, int packedMove, int owner, StateChanges[] moveChanges)
         {
             parents.Add(parent);
             moves.Add(packedMove);
+            owners.Add(owner);
+            changes.Add(moveChanges);
             return parents.Count - 1;
         }
 

@@ -10,20 +10,23 @@ namespace Pellgrove.Tools.Levels.Solving
 {
     /// <summary>
     /// One core's share of the search: a board of its own that it walks through the search tree by undoing back to the
-    /// nearest common ancestor and replaying the moves down to the next node.
+    /// nearest common ancestor and replaying the moves down to the next node. The state changes of a move found on this
+    /// board are kept and applied again; a move found on another core's board is built anew here.
     /// </summary>
     internal sealed class SolverWorker
     {
         private readonly Cfg cfg;
+        private readonly int id;
         private readonly LevelState state;
         private readonly StateKey stateKey;
         private readonly List<int> pathNodes = new();
-        private readonly List<Turn> pathTurns = new();
+        private readonly List<StateChanges[]> pathChanges = new();
         private readonly List<int> targetPath = new();
         private readonly HashSet<string> seenThisDepth = new(System.StringComparer.Ordinal);
 
-        public SolverWorker(LevelDef level, Cfg cfg)
+        public SolverWorker(int id, LevelDef level, Cfg cfg)
         {
+            this.id = id;
             this.cfg = cfg;
             state = new LevelState(level, cfg);
             stateKey = new StateKey(state);
@@ -34,7 +37,9 @@ namespace Pellgrove.Tools.Levels.Solving
         public long Candidates { get; private set; }
 
         /// <summary>Boards first reached in this depth: their key, the node they come from and the move.</summary>
-        public List<(string key, int parent, int move)> Found { get; } = new();
+        public List<(string key, int parent, int move, StateChanges[] changes)> Found { get; } = new();
+
+        public int Id => id;
 
         /// <summary>The first completing move found in this depth, by node order; none while there is none.</summary>
         public (int parent, int move)? Completion { get; private set; }
@@ -87,7 +92,7 @@ namespace Pellgrove.Tools.Levels.Solving
                         string key = stateKey.Of(state);
                         if (!visited.Contains(key) && seenThisDepth.Add(key))
                         {
-                            Found.Add((key, node, move));
+                            Found.Add((key, node, move, ChangesOf(turn)));
                         }
                     }
 
@@ -107,19 +112,59 @@ namespace Pellgrove.Tools.Levels.Solving
 
             for (int i = pathNodes.Count - 1; i >= common; i--)
             {
-                pathTurns[i].UndoStateChanges(state, false);
-                pathTurns.RemoveAt(i);
+                Undo(pathChanges[i]);
+                pathChanges.RemoveAt(i);
                 pathNodes.RemoveAt(i);
             }
 
             for (int i = common; i < targetPath.Count; i++)
             {
-                var move = SearchNodes.Unpack(nodes.PackedMove(targetPath[i]));
-                Actor actor = state.grid.GetCell(move.x, move.z).GetActor()!;
-                var turn = Turn.Create(actor, move.direction, state, cfg, true);
-                turn.ApplyStateChangesAndEndTurn(state, false);
-                pathTurns.Add(turn);
-                pathNodes.Add(targetPath[i]);
+                int target = targetPath[i];
+                var changes = nodes.Owner(target) == id ? nodes.Changes(target)! : null;
+                if (changes is null)
+                {
+                    var move = SearchNodes.Unpack(nodes.PackedMove(target));
+                    Actor actor = state.grid.GetCell(move.x, move.z).GetActor()!;
+                    changes = ChangesOf(Turn.Create(actor, move.direction, state, cfg, true));
+                }
+
+                Apply(changes);
+                pathChanges.Add(changes);
+                pathNodes.Add(target);
+            }
+        }
+
+        private static StateChanges[] ChangesOf(Turn turn)
+        {
+            var changes = new StateChanges[1 + turn.enemyMoves.Count];
+            changes[0] = turn.controlledMove.GetStateChanges();
+            for (int i = 0; i < turn.enemyMoves.Count; i++)
+            {
+                changes[i + 1] = turn.enemyMoves[i].GetStateChanges();
+            }
+
+            return changes;
+        }
+
+        // The same order as committing and undoing the turn itself.
+        private void Apply(StateChanges[] changes)
+        {
+            foreach (var change in changes)
+            {
+                change.Apply(state, false);
+            }
+
+            foreach (var change in changes)
+            {
+                change.EndTurn();
+            }
+        }
+
+        private void Undo(StateChanges[] changes)
+        {
+            for (int i = changes.Length - 1; i >= 0; i--)
+            {
+                changes[i].Undo(state, false);
             }
         }
     }
