@@ -7,20 +7,28 @@ namespace Pellgrove.Game.Runtime.Configuration
     public sealed class Cfg : Component
     {
         public AltitudesCfg altitudes = null!;
+        public CameraCfg cameras = null!;
         public EnemiesCfg enemies = null!;
         public HintsCfg hints = null!;
+        public LevelsCfg levels = null!;
         public LevelEditorCfg levelEditor = null!;
         public MergesCfg merges = null!;
         public MovementsCfg movements = null!;
         public PlatformsCfg platforms = null!;
         public PointersCfg pointers = null!;
+        public RateCfg rate = null!;
         public ThemesCfg themes = null!;
+        public UrlsCfg urls = null!;
 
         public AltitudesCfg Altitudes => altitudes ?? throw Missing(nameof(altitudes));
+
+        public CameraCfg Cameras => cameras ?? throw Missing(nameof(cameras));
 
         public EnemiesCfg Enemies => enemies ?? throw Missing(nameof(enemies));
 
         public HintsCfg Hints => hints ?? throw Missing(nameof(hints));
+
+        public LevelsCfg Levels => levels ?? throw Missing(nameof(levels));
 
         public LevelEditorCfg LevelEditor => levelEditor ?? throw Missing(nameof(levelEditor));
 
@@ -32,7 +40,11 @@ namespace Pellgrove.Game.Runtime.Configuration
 
         public PointersCfg Pointers => pointers ?? throw Missing(nameof(pointers));
 
+        public RateCfg Rate => rate ?? throw Missing(nameof(rate));
+
         public ThemesCfg Themes => themes ?? throw Missing(nameof(themes));
+
+        public UrlsCfg Urls => urls ?? throw Missing(nameof(urls));
 
         private BadConfigException Missing(string field) => new("The configuration " + field + " is not set on " + name);
     }

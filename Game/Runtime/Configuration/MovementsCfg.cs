@@ -53,8 +53,7 @@ namespace Pellgrove.Game.Runtime.Configuration
             }
         }
 
-        protected override void Awake() => EnsureInitialized();
-
+        /// <summary>Builds the look-ups once; the builder of the configuration calls it after setting the templates, else the first look-up does.</summary>
         public void EnsureInitialized()
         {
             if (bugCfgPerCode is not null)

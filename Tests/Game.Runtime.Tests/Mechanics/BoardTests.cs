@@ -100,5 +100,15 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
             state.mushrooms.mushrooms[0].LinkCell(state.grid.GetCell(6, 7));
             Assert.NotNull(state.FindPieceConflict());
         }
+
+        [Fact]
+        public void ApplyingChangesThatPutTwoPiecesOnACellFailsInDebugBuilds()
+        {
+            var state = BoardText.Parse("lSn lM").Build(Scenario.Cfg);
+            var changes = new StateChanges();
+            changes.MushroomMoved(state.mushrooms.mushrooms[0], state.grid.GetCell(6, 7));
+            Assert.Contains("OSTREL_DEBUG", CompiledSymbols.All, StringComparison.Ordinal);
+            Assert.Throws<BadCodeException>(() => changes.Apply(state, false));
+        }
     }
 }

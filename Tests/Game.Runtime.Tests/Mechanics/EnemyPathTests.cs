@@ -59,6 +59,13 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
         }
 
         [Fact]
+        public void EnemiesBesideABugAreReadyToAttack()
+        {
+            var state = BoardText.Parse("lSc lCp l lSc").Build(Scenario.Cfg);
+            Assert.Equal(new[] { state.grid.GetCell(5, 7).GetActor() }, state.enemyActors.FindReadyToAttack());
+        }
+
+        [Fact]
         public void PreferredDirectionsAreAheadLeftRightBack()
         {
             var preferred = new EnemyPreferredDirections(Direction.North);

@@ -140,6 +140,20 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
         }
 
         [Theory]
+        [InlineData("l@SnE lCrN l l l", "E", "stop terminateMove | delay spook delay rotate walk walk terminateMove", "lSnE l l lCrE l", true)]
+        // A fleeing bug follows the walking rules: it can stop against another that flees in turn, or run off the board.
+        [InlineData("l@SnE lCrN lCrN l l l", "E", "stop terminateMove | delay spook delay rotate stop terminateMove | delay spook delay rotate walk walk terminateMove", "lSnE lCrE l l lCrE l", true)]
+        [InlineData("l@SnE lCrN .", "E", "stop terminateMove | delay spook delay rotate walkToAbyss terminateMove", "lSnE l .CrE falls: Cr", true)]
+        [InlineData("l@SnE lCrN l l*", "E", "stop terminateMove | delay spook delay rotate walk walk starsReached terminateMove", "lSnE l l l", true)]
+        public void Fleeing(string board, string direction, string legs, string after, bool meaningful)
+        {
+            var scenario = Scenario.Play(board, direction);
+            Assert.Equal(legs, scenario.Legs);
+            Assert.Equal(Scenario.Normalize(after), scenario.After);
+            Assert.Equal(meaningful, scenario.Meaningful);
+        }
+
+        [Theory]
         // A jumper or flyer that another bug stops against never flees; only walkers do.
         [InlineData("l@SnE lGhN l")]
         [InlineData("l@SnE lBfN l")]

@@ -15,17 +15,24 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         public readonly GameGrid grid;
         public readonly int x;
         public readonly int z;
+
+        /// <summary>The cell's place in the grid's creation order, for per-cell tables.</summary>
+        public readonly int index;
         public readonly Edge[] edges = new Edge[Direction.Count];
+
+        // Filled once the grid has all its cells; the rules ask for neighbours constantly.
+        private readonly Cell?[] neighbours = new Cell?[Direction.Count];
         private Platform? platform;
         private Actor? actor;
         private Egg? egg;
         private Mushroom? mushroom;
 
-        public Cell(GameGrid grid, int x, int z)
+        public Cell(GameGrid grid, int x, int z, int index)
         {
             this.grid = grid;
             this.x = x;
             this.z = z;
+            this.index = index;
         }
 
         public int CoordinateId => x * 1000 + z;
@@ -108,7 +115,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
 
         public Wall GetWallInDirection(Direction direction) => edges[direction.index].GetWall();
 
-        public Cell? GetNeighborOrNull(Direction direction) => grid.GetNeighborOrNull(this, direction);
+        public Cell? GetNeighborOrNull(Direction direction) => neighbours[direction.index];
+
+        internal void SetNeighbour(Direction direction, Cell? neighbour) => neighbours[direction.index] = neighbour;
 
         /// <summary>The height at which something that lands here starts bouncing; an egg or mushroom outranks an actor.</summary>
         public AltitudeLevel GetBounceStartLevel()

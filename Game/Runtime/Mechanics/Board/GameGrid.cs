@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Enemies;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
@@ -12,6 +13,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
     {
         public readonly Cell?[][] cells;
         public readonly List<Edge> edges = new();
+        private readonly int cellCount;
+        private PathState? pathSearch;
 
         public GameGrid(LevelDef levelDef)
         {
@@ -49,7 +52,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
                 {
                     if (i - j >= minDiff && i - j <= maxDiff && i + j >= minSum && i + j <= maxSum)
                     {
-                        cells[i][j] = new Cell(this, i, j);
+                        cells[i][j] = new Cell(this, i, j, cellCount++);
                     }
                 }
             }
@@ -66,6 +69,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
 
                     foreach (var direction in Direction.All)
                     {
+                        cell.SetNeighbour(direction, GetNeighborOrNull(cell, direction));
                         if (cell.HasEdgeInDirection(direction))
                         {
                             continue;
@@ -81,6 +85,12 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         }
 
         public int ColumnCount => cells.Length;
+
+        /// <summary>How many cells the grid has; each cell's <see cref="Cell.index"/> lies below it.</summary>
+        public int CellCount => cellCount;
+
+        /// <summary>The grid's one reusable path search; searches run one after another on the main thread.</summary>
+        public PathState PathSearch => pathSearch ??= new PathState(cellCount);
 
         public void Populate(LevelDef levelDef, Cfg cfg)
         {

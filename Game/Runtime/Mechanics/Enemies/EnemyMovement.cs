@@ -129,21 +129,24 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             return !fromStep.IsNone && !all.IsNone && fromStep.IsCheaperThan(all) ? first : EnemyPath.None;
         }
 
-        private static EnemyPath Search(GameGrid grid, EnemyActor enemy, Cell start, Direction direction, GoThroughEnemies goThroughEnemies, Cell? lockedDestination) =>
-            FindCheapestPath(grid, start, direction, new PathState(enemy, start), true, goThroughEnemies, lockedDestination);
+        private static EnemyPath Search(GameGrid grid, EnemyActor enemy, Cell start, Direction direction, GoThroughEnemies goThroughEnemies, Cell? lockedDestination)
+        {
+            var pathState = grid.PathSearch;
+            pathState.Start(enemy, start);
+            return FindCheapestPath(start, direction, pathState, true, goThroughEnemies, lockedDestination);
+        }
 
         /// <summary>A best-first search by the cost order; turns are counted against the direction of the step into each cell.</summary>
-        public static EnemyPath FindCheapestPath(GameGrid grid, Cell currentCell, Direction preferredDirection, PathState pathState, bool firstMove, GoThroughEnemies goThroughEnemies, Cell? lockedDestination)
+        public static EnemyPath FindCheapestPath(Cell currentCell, Direction preferredDirection, PathState pathState, bool firstMove, GoThroughEnemies goThroughEnemies, Cell? lockedDestination)
         {
             var current = currentCell;
             var preferred = preferredDirection;
             bool first = firstMove;
+            int currentIndex = pathState.unvisitedCells.IndexOf(current);
             while (true)
             {
-                int key = current.CoordinateId;
-                pathState.unvisitedCells.Remove(key);
-                pathState.visitedCells.Add(key);
-                var pathHere = pathState.paths[key];
+                pathState.MarkVisited(current, currentIndex);
+                var pathHere = pathState.PathTo(current);
                 if (current.HasControlledActor && (lockedDestination is null || ReferenceEquals(current, lockedDestination)))
                 {
                     return pathHere;
@@ -154,26 +157,20 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                 {
                     var direction = preferences.GetDirection(i);
                     var neighbour = current.GetNeighborOrNull(direction);
-                    if (neighbour is null)
+                    if (neighbour is null || pathState.IsVisited(neighbour) || !IsPathAvailable(current, direction, neighbour, first, goThroughEnemies))
                     {
                         continue;
                     }
 
-                    int neighbourKey = neighbour.CoordinateId;
-                    if (pathState.visitedCells.Contains(neighbourKey) || !IsPathAvailable(current, direction, neighbour, first, goThroughEnemies))
+                    if (!pathState.IsUnvisited(neighbour))
                     {
-                        continue;
-                    }
-
-                    if (!pathState.unvisitedCells.Contains(neighbourKey))
-                    {
-                        pathState.unvisitedCells.Add(neighbourKey);
+                        pathState.AddUnvisited(neighbour);
                     }
 
                     var candidate = pathHere.Add(1, EnemyPreferredDirections.GetTurns(i), direction);
-                    if (!pathState.paths.TryGetValue(neighbourKey, out var known) || candidate.IsCheaperThan(known))
+                    if (!pathState.HasPath(neighbour) || candidate.IsCheaperThan(pathState.PathTo(neighbour)))
                     {
-                        pathState.paths[neighbourKey] = candidate;
+                        pathState.SetPath(neighbour, candidate);
                     }
                 }
 
@@ -182,8 +179,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                     return EnemyPath.None;
                 }
 
-                current = ChooseUnvisitedCellWithLowestPathCost(grid, pathState);
-                preferred = pathState.paths[current.CoordinateId].latestDirection!;
+                currentIndex = ChooseUnvisitedIndexWithLowestPathCost(pathState);
+                current = pathState.unvisitedCells[currentIndex];
+                preferred = pathState.PathTo(current).latestDirection!;
                 first = false;
             }
         }
@@ -206,22 +204,25 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
         }
 
         /// <summary>Ties go to the cell discovered first.</summary>
-        public static Cell ChooseUnvisitedCellWithLowestPathCost(GameGrid grid, PathState pathState)
+        public static Cell ChooseUnvisitedCellWithLowestPathCost(PathState pathState) =>
+            pathState.unvisitedCells[ChooseUnvisitedIndexWithLowestPathCost(pathState)];
+
+        private static int ChooseUnvisitedIndexWithLowestPathCost(PathState pathState)
         {
-            int bestKey = pathState.unvisitedCells[0];
-            var best = pathState.paths[bestKey];
-            for (int i = 1; i < pathState.unvisitedCells.Count; i++)
+            var unvisited = pathState.unvisitedCells;
+            int bestIndex = 0;
+            var best = pathState.PathTo(unvisited[0]);
+            for (int i = 1; i < unvisited.Count; i++)
             {
-                int key = pathState.unvisitedCells[i];
-                var path = pathState.paths[key];
+                var path = pathState.PathTo(unvisited[i]);
                 if (path.IsCheaperThan(best))
                 {
                     best = path;
-                    bestKey = key;
+                    bestIndex = i;
                 }
             }
 
-            return grid.GetCell(bestKey);
+            return bestIndex;
         }
 
         public static EnemyPath FindEnemyWithClosestPath(IReadOnlyList<EnemyActor> candidates, bool goThroughEnemies)

@@ -7,6 +7,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
     /// <summary>Ahead, left, right, back: the order in which an enemy considers its ways.</summary>
     public readonly struct EnemyPreferredDirections
     {
+
         public readonly Direction first;
         public readonly Direction second;
         public readonly Direction third;
@@ -15,9 +16,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
         public EnemyPreferredDirections(Direction direction)
         {
             first = direction;
-            second = direction.TurnLeft();
-            third = direction.TurnRight();
-            fourth = direction.Inverse();
+            second = QuarterTurns.Left[direction.index];
+            third = QuarterTurns.Right[direction.index];
+            fourth = QuarterTurns.Back[direction.index];
         }
 
         public Direction GetDirection(int index) => index switch

@@ -5,6 +5,7 @@ using Pellgrove.Game.Runtime.Mechanics.Enemies;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
+using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Turns
 {
@@ -41,6 +42,12 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
         /// <summary>A simulated turn has no effects: it can be committed, never played.</summary>
         public static Turn Create(Actor actor, Direction direction, LevelState levelState, Cfg cfg, bool simulation)
         {
+            // Only a player's bug standing on the board can move; anything else is a fault of the caller.
+            if (actor is not ControlledActor || actor.BugCount == 0 || !actor.HasCell || !actor.Cell.HasPlatform || !levelState.controlledActors.active.Contains(actor))
+            {
+                throw new BadCodeException("Cannot move " + actor + ": it is not a player's bug in play");
+            }
+
             var movement = cfg.Movements.For(actor).CreateMovement(0);
             var controlledMove = movement.CreateMove(actor, direction, cfg, simulation);
             float wait = controlledMove.DurationAndEnemyWait(cfg) - controlledMove.Duration();

@@ -1,3 +1,4 @@
+using Pellgrove.Game.Runtime.Mechanics.Enemies;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 
@@ -22,5 +23,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
         public bool IsStunned() => stunned;
 
         public void SetStunned(bool value) => stunned = value;
+
+        /// <summary>Its way to a player's bug, not going through other enemies, is a single step.</summary>
+        public bool IsReadyToAttack() => EnemyMovement.FindPath(this, false).distanceUnits == 1;
     }
 }

@@ -64,6 +64,21 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
 
         public bool AnyActiveOrInactive() => active.Count > 0 || inactive.Count > 0;
 
+        /// <summary>The active enemies that could attack on the next turn, all of them asked; the board shows each one's warning.</summary>
+        public List<EnemyActor> FindReadyToAttack()
+        {
+            var ready = new List<EnemyActor>();
+            foreach (var enemy in active)
+            {
+                if (enemy.IsReadyToAttack())
+                {
+                    ready.Add(enemy);
+                }
+            }
+
+            return ready;
+        }
+
         public IReadOnlyList<EnemyActor> CreateCopy() => active.Count == 0 ? NoEnemyActors : new List<EnemyActor>(active);
     }
 }
