@@ -61,6 +61,9 @@ namespace Pellgrove.Engine.Raylib
             var audio = new RaylibAudio(world);
             var renderer = new RaylibRenderer(world);
             var canvas = new RaylibCanvas(world, renderer);
+#if OSTREL_DEBUG
+            var debugDrawer = new DebugDrawer(world, canvas);
+#endif
             var input = new RaylibInput();
             var clipboard = new RaylibClipboard();
             int appliedFrameRate = int.MinValue;
@@ -98,7 +101,13 @@ namespace Pellgrove.Engine.Raylib
 
                         RaylibApi.BeginDrawing();
                         renderer.RenderFrame();
+#if OSTREL_DEBUG
+                        debugDrawer.DrawShapes();
+#endif
                         canvas.Draw();
+#if OSTREL_DEBUG
+                        debugDrawer.DrawGui();
+#endif
                         audio.Update();
                         framesDrawn++;
                         bool last = options.screenshotPath is not null ? framesDrawn >= Math.Max(1, options.frames)

@@ -48,7 +48,8 @@ namespace Pellgrove.Engine.Raylib
         /// <summary>Draws every canvas; call after the 3D pass, inside the frame's drawing.</summary>
         public void Draw()
         {
-            using var scope = world.MakeCurrent();
+            // The host already runs with this world current; entering it again would allocate a scope each frame.
+            using var scope = ReferenceEquals(World.Current, world) ? null : world.MakeCurrent();
             canvases.Clear();
             Canvas.GetRootCanvases(canvases);
             if (canvases.Count == 0)
@@ -57,9 +58,7 @@ namespace Pellgrove.Engine.Raylib
             }
 
             int height = RaylibApi.GetRenderHeight();
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableBackfaceCulling();
-            Rlgl.DisableDepthTest();
+            BeginFlat();
             try
             {
                 for (int i = 0; i < canvases.Count; i++)
@@ -69,10 +68,30 @@ namespace Pellgrove.Engine.Raylib
             }
             finally
             {
-                Rlgl.DrawRenderBatchActive();
-                Rlgl.SetTexture(0);
-                Rlgl.EnableBackfaceCulling();
-                Rlgl.EnableDepthTest();
+                EndFlat();
+            }
+        }
+
+        /// <summary>
+        /// Draws a draw list made elsewhere (the debug overlays) over whatever is drawn, with the same
+        /// pictures the canvas uses, glyph pages included: their glyphs come from this canvas's fonts.
+        /// </summary>
+        internal void DrawOverlay(CanvasDrawList list)
+        {
+            ArgumentNullException.ThrowIfNull(list);
+            if (list.vertexCount == 0)
+            {
+                return;
+            }
+
+            BeginFlat();
+            try
+            {
+                DrawList(list, RaylibApi.GetRenderHeight());
+            }
+            finally
+            {
+                EndFlat();
             }
         }
 
@@ -84,6 +103,21 @@ namespace Pellgrove.Engine.Raylib
                 RaylibApi.UnloadTexture(corner);
                 corner = default;
             }
+        }
+
+        private static void BeginFlat()
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.DisableDepthTest();
+        }
+
+        private static void EndFlat()
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.SetTexture(0);
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.EnableDepthTest();
         }
 
         private void DrawList(CanvasDrawList list, int height)

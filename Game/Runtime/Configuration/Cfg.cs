@@ -8,8 +8,10 @@ namespace Pellgrove.Game.Runtime.Configuration
     {
         public AltitudesCfg altitudes = null!;
         public CameraCfg cameras = null!;
+        public EggsCfg eggs = null!;
         public EnemiesCfg enemies = null!;
         public HintsCfg hints = null!;
+        public BugsCfg bugs = null!;
         public LevelsCfg levels = null!;
         public LevelEditorCfg levelEditor = null!;
         public MergesCfg merges = null!;
@@ -18,15 +20,21 @@ namespace Pellgrove.Game.Runtime.Configuration
         public PointersCfg pointers = null!;
         public RateCfg rate = null!;
         public ThemesCfg themes = null!;
+        public UndosCfg undos = null!;
+        public UnitMapper unitMapper = null!;
         public UrlsCfg urls = null!;
 
         public AltitudesCfg Altitudes => altitudes ?? throw Missing(nameof(altitudes));
 
         public CameraCfg Cameras => cameras ?? throw Missing(nameof(cameras));
 
+        public EggsCfg Eggs => eggs ?? throw Missing(nameof(eggs));
+
         public EnemiesCfg Enemies => enemies ?? throw Missing(nameof(enemies));
 
         public HintsCfg Hints => hints ?? throw Missing(nameof(hints));
+
+        public BugsCfg Bugs => bugs ?? throw Missing(nameof(bugs));
 
         public LevelsCfg Levels => levels ?? throw Missing(nameof(levels));
 
@@ -43,6 +51,10 @@ namespace Pellgrove.Game.Runtime.Configuration
         public RateCfg Rate => rate ?? throw Missing(nameof(rate));
 
         public ThemesCfg Themes => themes ?? throw Missing(nameof(themes));
+
+        public UndosCfg Undos => undos ?? throw Missing(nameof(undos));
+
+        public UnitMapper UnitMapper => unitMapper ?? throw Missing(nameof(unitMapper));
 
         public UrlsCfg Urls => urls ?? throw Missing(nameof(urls));
 

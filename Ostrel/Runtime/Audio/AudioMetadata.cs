@@ -15,13 +15,14 @@ namespace Pellgrove.Ostrel.Runtime.Audio
         {
         }
 
-        public bool AudioClipSet() => audioClip is not null;
+        /// <summary>A destroyed clip counts as none.</summary>
+        public bool AudioClipSet() => EngineObject.Alive(audioClip);
 
         /// <summary>Replaces whatever the source plays with this sound; without a clip the source just stops.</summary>
         public void PlayOn(AudioSource audioSource)
         {
             audioSource.Stop();
-            if (audioClip is null)
+            if (!AudioClipSet())
             {
                 return;
             }

@@ -18,8 +18,14 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
             return zeroValue + (oneValue - zeroValue) * eased;
         }
 
-        /// <summary><see cref="GetValue"/> rounded to the nearest integer, halves to even.</summary>
-        public static int GetValueRounded(this AnimationCurve curve, float timeProgress, float duration, float zeroValue, float oneValue) =>
-            (int)MathF.Round(curve.GetValue(timeProgress, duration, zeroValue, oneValue), MidpointRounding.ToEven);
+        /// <summary>
+        /// <see cref="GetValue"/> rounded to the nearest integer, halves to even; a value past the int range or not
+        /// finite is refused with an <see cref="OverflowException"/>.
+        /// </summary>
+        public static int GetValueRounded(this AnimationCurve curve, float timeProgress, float duration, float zeroValue, float oneValue)
+        {
+            double value = curve.GetValue(timeProgress, duration, zeroValue, oneValue);
+            return XDouble.ToInt(Math.Round(value, MidpointRounding.ToEven), value);
+        }
     }
 }

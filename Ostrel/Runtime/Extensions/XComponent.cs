@@ -140,6 +140,11 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
         public static TInterface? GetFirstComponentImplementing<TInterface>(this Component component)
             where TInterface : class => component.sceneObject.GetFirstComponentImplementing<TInterface>();
 
+        public static void StopRigidBodiesRecursively(this Component component) => component.sceneObject.StopRigidBodiesRecursively();
+
+        public static void SetGravityActiveRecursively(this Component component, bool active) =>
+            component.sceneObject.SetGravityActiveRecursively(active);
+
         /// <summary>
         /// The sibling indices from the root down, four digits at least, joined by "-" (0003-0012-0000): as plain text
         /// these keys sort in depth-first order while no index passes 9999.

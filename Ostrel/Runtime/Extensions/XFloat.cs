@@ -7,8 +7,11 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
 {
     public static class XFloat
     {
-        /// <summary>The nearest integer, halves away from zero (2.5 gives 3, −2.5 gives −3).</summary>
-        public static int Round(this float value) => (int)Math.Round((double)value, MidpointRounding.AwayFromZero);
+        /// <summary>
+        /// The nearest integer, halves away from zero (2.5 gives 3, −2.5 gives −3). A value past the int range or not
+        /// finite is refused with an <see cref="OverflowException"/>, as are Floor and Ceil.
+        /// </summary>
+        public static int Round(this float value) => XDouble.Round(value);
 
         public static int Floor(this float value) => Round(MathF.Floor(value));
 

@@ -1,6 +1,6 @@
 using System;
 using System.Globalization;
-using Pellgrove.Engine;
+using Pellgrove.Ostrel.Runtime.Devices;
 
 namespace Pellgrove.Ostrel.Runtime.Extensions
 {
@@ -24,14 +24,21 @@ namespace Pellgrove.Ostrel.Runtime.Extensions
         /// <summary>value + 1, or 0 at or past the end of the circle.</summary>
         public static int CircularIncrement(this int value, int circleSize) => value < circleSize - 1 ? value + 1 : 0;
 
-        /// <summary>The shorter side of the screen in pixels: 1000 screen units span it.</summary>
-        public static int Baseline() => Math.Min(Screen.width, Screen.height);
+        /// <summary>
+        /// The shorter side of the screen in pixels: 1000 screen units span it. A minimised window's 0×0 is not a size:
+        /// the last non-zero one is used, so the Baseline is never 0.
+        /// </summary>
+        public static int Baseline() => Math.Min(Screens.Width(), Screens.Height());
 
         /// <summary>Screen units to pixels.</summary>
         public static float Px(float widthUnits) => (float)Baseline() / 1000f * widthUnits;
 
         /// <summary>Screen units to whole pixels, halves to even (font sizes).</summary>
-        public static int Pt(float widthUnits) => (int)Math.Round((double)Px(widthUnits), MidpointRounding.ToEven);
+        public static int Pt(float widthUnits)
+        {
+            double pixels = Px(widthUnits);
+            return XDouble.ToInt(Math.Round(pixels, MidpointRounding.ToEven), pixels);
+        }
 
         /// <summary>Pixels to screen units.</summary>
         public static float Units(float pixels) => pixels * 1000f / Baseline();

@@ -45,7 +45,8 @@ namespace Pellgrove.Ostrel.Runtime.Timers
             this.feedTime = feedTime;
             this.curve = curve;
             this.alternate = alternate;
-            this.timeReactions = timeReactions is { reactions.Length: > 0 } ? timeReactions : null;
+            // Kept even while empty: the list is shared with its owner, so reactions added later fire too.
+            this.timeReactions = timeReactions;
             curveZero = curve.GetValue(0f);
             curveOne = curve.GetValue(1f);
             Restart();

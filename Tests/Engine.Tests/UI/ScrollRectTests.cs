@@ -10,7 +10,7 @@ namespace Pellgrove.Engine.Tests.UI
         private static readonly Vector2 Centre = new(540, 960);
 
         /// <summary>A 400×400 vertical scroll view at the screen's centre over content of the given height, anchored at its top.</summary>
-        private static ScrollRect MakeScrollView(float contentHeight, MovementType movement)
+        private static ScrollRect MakeScrollView(float contentHeight, ScrollRect.MovementType movement)
         {
             var canvas = UiFixture.Canvas();
             var view = UiFixture.Box(canvas.transform, "View", Vector2.Zero, new Vector2(400, 400));
@@ -47,7 +47,7 @@ namespace Pellgrove.Engine.Tests.UI
         public void ClampedContentStopsAtBothEnds()
         {
             using var world = new TestWorld();
-            var scroll = MakeScrollView(1000, MovementType.Clamped);
+            var scroll = MakeScrollView(1000, ScrollRect.MovementType.Clamped);
             world.Step();
 
             Drag(world, new Vector2(0, 100), 20);
@@ -65,7 +65,7 @@ namespace Pellgrove.Engine.Tests.UI
         public void ElasticContentStretchesPastItsEndAndSpringsBack()
         {
             using var world = new TestWorld();
-            var scroll = MakeScrollView(1000, MovementType.Elastic);
+            var scroll = MakeScrollView(1000, ScrollRect.MovementType.Elastic);
             world.Step();
 
             Drag(world, new Vector2(0, -20), 10, release: false);
@@ -86,7 +86,7 @@ namespace Pellgrove.Engine.Tests.UI
         public void AFlungListKeepsMovingThenSlowsToAStop()
         {
             using var world = new TestWorld();
-            var scroll = MakeScrollView(20000, MovementType.Elastic);
+            var scroll = MakeScrollView(20000, ScrollRect.MovementType.Elastic);
             world.Step();
 
             Drag(world, new Vector2(0, 30), 8);
@@ -111,7 +111,7 @@ namespace Pellgrove.Engine.Tests.UI
         public void VelocityIsSettableAndWithoutInertiaTheListStopsOnRelease()
         {
             using var world = new TestWorld();
-            var scroll = MakeScrollView(20000, MovementType.Clamped);
+            var scroll = MakeScrollView(20000, ScrollRect.MovementType.Clamped);
             world.Step();
 
             scroll.velocity = new Vector2(0, 600);
@@ -130,7 +130,7 @@ namespace Pellgrove.Engine.Tests.UI
         public void NormalizedPositionMovesTheContentAndReportsChanges()
         {
             using var world = new TestWorld();
-            var scroll = MakeScrollView(1400, MovementType.Clamped);
+            var scroll = MakeScrollView(1400, ScrollRect.MovementType.Clamped);
             int changes = 0;
             scroll.onValueChanged.AddListener(_ => changes++);
             world.Step();
@@ -150,7 +150,7 @@ namespace Pellgrove.Engine.Tests.UI
         public void ASiblingListControllerHearsTheSameDrag()
         {
             using var world = new TestWorld();
-            var scroll = MakeScrollView(5000, MovementType.Elastic);
+            var scroll = MakeScrollView(5000, ScrollRect.MovementType.Elastic);
             var log = new System.Collections.Generic.List<string>();
             var sibling = scroll.sceneObject.AddComponent<PointerRecorder>();
             sibling.log = log;

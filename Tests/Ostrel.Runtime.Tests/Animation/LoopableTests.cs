@@ -1,10 +1,13 @@
 using System;
+using System.Linq;
+using System.Reflection;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
 using Pellgrove.Ostrel.Runtime.Animation.Core;
 using Pellgrove.Ostrel.Runtime.Data.Core.Spans;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Times;
+using Pellgrove.Ostrel.Runtime.Inspector;
 using Pellgrove.Ostrel.Runtime.Reactive.Core;
 using Pellgrove.Ostrel.Runtime.Tests.Reactive;
 using Pellgrove.Ostrel.Runtime.Timers;
@@ -173,6 +176,41 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Animation
             animation.Restart(false);
             world.StepFrames(5, 0.25f);
             Assert.Equal((1, 2, 2), (restart.count, middle.count, end.count));
+        }
+
+        [Fact]
+        public void TimeReactionsAddedAfterTheTimerIsBuiltFire()
+        {
+            using var world = new TestWorld();
+            var animation = Make(a => { });
+            animation.Restart(false);
+            var middle = CountingReaction.Make();
+            animation.timeReactions.reactions = new[] { new TimeReaction { timerEvent = TimerEvent.DurationStart, offsetValue = 0.5f, reaction = middle } };
+
+            world.StepFrames(3, 0.25f);
+            Assert.Equal(1, middle.count);
+        }
+
+        [Theory]
+        [InlineData(0, true, false)]
+        [InlineData(1, false, true)]
+        [InlineData(3, true, true)]
+        public void TheEditorShowsTheInitialDelayAndFinalLingerOnlyWhereTheyApply(int loops, bool showsInitialDelay, bool showsFinalLinger)
+        {
+            using var world = new TestWorld();
+            var animation = Make(a => a.loops = loops);
+
+            bool Shown(string field)
+            {
+                var condition = typeof(Loopable).GetField(field)!.GetCustomAttribute<DisplayFormulaIfAttribute>()!;
+                var member = typeof(Loopable).GetProperty(condition.memberName, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!;
+                return condition.values.Contains(member.GetValue(animation));
+            }
+
+            Assert.Equal((showsInitialDelay, showsFinalLinger), (Shown(nameof(Loopable.initialDelay)), Shown(nameof(Loopable.finalLinger))));
+            Assert.All(
+                new[] { nameof(Loopable.delay), nameof(Loopable.duration), nameof(Loopable.linger), nameof(Loopable.feedTime) },
+                field => Assert.NotNull(typeof(Loopable).GetField(field)!.GetCustomAttribute<FormulaAttribute>()));
         }
 
         [Fact]

@@ -50,6 +50,22 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Audio
         }
 
         [Fact]
+        public void ADestroyedClipCountsAsNoClip()
+        {
+            using var world = new TestWorld();
+            var source = Source(new SceneObject("speaker"));
+            world.Step();
+            var gone = new AudioMetadata("gone") { audioClip = Clip("gone") };
+            Assert.True(gone.AudioClipSet());
+            EngineObject.DestroyImmediate(gone.audioClip!);
+
+            Assert.False(gone.AudioClipSet());
+            gone.PlayOn(source);
+            Assert.False(source.isPlaying);
+            Assert.Null(source.clip);
+        }
+
+        [Fact]
         public void DelayedMetadataWaitsBeforeTheClipStarts()
         {
             using var world = new TestWorld();

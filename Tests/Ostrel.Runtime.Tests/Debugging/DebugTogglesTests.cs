@@ -49,6 +49,26 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Debugging
         }
 
         [Fact]
+        public void Only_a_debug_build_reads_or_writes_the_stored_switches()
+        {
+            Preferences.SetString(DebugToggles.PreferencesKey, "FpsCounter");
+
+            bool[] flags = DebugToggles.CachedToggles().CachedFlags;
+            Assert.Equal(BuildSymbols.OstrelDebug, flags[(int)DebugToggle.FpsCounter]);
+            Assert.Equal(BuildSymbols.OstrelDebug ? 1 : 0, flags.Count(set => set));
+
+            flags[(int)DebugToggle.EditLevels] = true;
+            DebugToggles.WriteCacheToPreferences();
+            Assert.Equal(
+                BuildSymbols.OstrelDebug ? "FpsCounter,EditLevels" : "FpsCounter",
+                Preferences.GetString(DebugToggles.PreferencesKey));
+
+            DebugToggles.ClearCacheAndPrefs();
+            Assert.DoesNotContain(true, DebugToggles.CachedToggles().CachedFlags);
+            Assert.Equal(BuildSymbols.OstrelDebug ? string.Empty : "FpsCounter", Preferences.GetString(DebugToggles.PreferencesKey));
+        }
+
+        [Fact]
         public void The_framework_symbols_are_listed_debug_mode_first()
         {
             Assert.Equal(

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
@@ -5,6 +6,7 @@ using Pellgrove.Ostrel.Runtime.Data.Calculations;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Ostrel.Runtime.Data.Transforms;
 using Pellgrove.Ostrel.Runtime.Data.Utilities;
+using Pellgrove.Ostrel.Runtime.Devices;
 using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.Utilities.Optimization;
 using Xunit;
@@ -21,6 +23,43 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Engine
             Assert.Equal(108f, XInt.Px(100), 3);
             Assert.Equal(27, XInt.Pt(25));
             Assert.Equal(500f, XInt.Units(540), 3);
+            Assert.Throws<OverflowException>(() => XInt.Pt(1e10f));
+            Assert.Throws<OverflowException>(() => XInt.Pt(float.NaN));
+        }
+
+        [Fact]
+        public void AMinimisedWindowKeepsTheLastScreenSizeForUnits()
+        {
+            using var world = new TestWorld(500, 800);
+            Assert.Equal(500, XInt.Baseline());
+            world.world.screen.SetSize(0, 0);
+
+            Assert.Equal(500, XInt.Baseline());
+            Assert.Equal(50f, XInt.Px(100), 3);
+            Assert.Equal(1000f, XInt.Units(500), 3);
+            Assert.Equal((500, 800), (Screens.Width(), Screens.Height()));
+
+            world.world.screen.SetSize(2340, 1080);
+            Assert.Equal(1080, XInt.Baseline());
+            world.world.screen.SetSize(1200, 0);
+            Assert.Equal(1080, XInt.Baseline());
+        }
+
+        [Fact]
+        public void AWindowMinimisedFromTheStartStillDividesByNoZero()
+        {
+            using var world = new TestWorld(0, 0);
+            Assert.Equal(1, XInt.Baseline());
+            Assert.Equal(1000f, XInt.Units(1), 3);
+            Assert.Equal(1f, Screens.AspectRatio());
+
+            // Another world's size is its own.
+            using (var other = new TestWorld(300, 600))
+            {
+                Assert.Equal(300, XInt.Baseline());
+            }
+
+            Assert.Equal(1, XInt.Baseline());
         }
 
         [Theory]

@@ -117,6 +117,25 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Extensions
             Assert.Equal(90f, childBody.angularVelocity);
         }
 
+        [Fact]
+        public void A_component_reaches_the_bodies_below_its_object()
+        {
+            using var world = new TestWorld();
+            var root = new SceneObject("Root");
+            var marker = root.AddComponent<Camera>();
+            var child = new SceneObject("Child");
+            child.transform.SetParent(root.transform);
+            var body = child.AddComponent<Rigidbody2D>();
+            body.velocity = new Vector2(1f, 2f);
+
+            marker.SetGravityActiveRecursively(false);
+            marker.StopRigidBodiesRecursively();
+
+            Assert.Equal((0f, Vector2.Zero), (body.gravityScale, body.velocity));
+            body.SetGravityActiveRecursively(true);
+            Assert.Equal(1f, body.gravityScale);
+        }
+
         private sealed class ApproximateVector : System.Collections.Generic.IEqualityComparer<Vector3>
         {
             public bool Equals(Vector3 a, Vector3 b) => Vectors.Approximately(a, b, 1e-3f);

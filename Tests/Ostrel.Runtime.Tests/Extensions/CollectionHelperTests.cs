@@ -1,5 +1,7 @@
 using System;
+using System.Collections;
 using System.Collections.Generic;
+using System.Linq;
 using Pellgrove.Ostrel.Runtime.Data.Utilities;
 using Pellgrove.Ostrel.Runtime.Extensions;
 using Xunit;
@@ -141,8 +143,24 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Extensions
         [Fact]
         public void CollectionsKnowWhetherTheyAreEmpty()
         {
+            // Each call names the collection by its own static type: every one must pick an overload unambiguously.
             Assert.True(new List<int>().Empty());
             Assert.True(new[] { 1 }.Populated());
+            Assert.True(new HashSet<string>().Empty());
+            Assert.True(new HashSet<string> { "a" }.Populated());
+            Assert.True(new Dictionary<string, int>().Empty());
+            Assert.True(new Dictionary<string, int> { ["a"] = 1 }.Populated());
+            IReadOnlyCollection<int> readOnly = new[] { 1, 2 };
+            Assert.False(readOnly.Empty());
+            Assert.True(readOnly.Populated());
+            ICollection<int> generic = new List<int>();
+            Assert.True(generic.Empty());
+            ICollection plain = new ArrayList { 1 };
+            Assert.True(plain.Populated());
+            Assert.True(new Stack<int>().Empty());
+            Assert.True(new Queue<int>(new[] { 1 }).Populated());
+            Assert.True(XCollection.Empty(new List<int>()));
+            Assert.True(XCollection.Empty(readOnly.Where(i => i > 5).ToList()));
         }
 
         [Fact]

@@ -33,6 +33,66 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Extensions
         }
 
         [Theory]
+        [InlineData(2147483520f, 2147483520)] // the largest float below 2^31 still fits
+        [InlineData(-2147483648f, int.MinValue)]
+        public void RoundingReachesTheEndsOfTheIntRange(float value, int expected)
+        {
+            Assert.Equal(expected, value.Round());
+            Assert.Equal(expected, value.Floor());
+            Assert.Equal(expected, value.Ceil());
+        }
+
+        [Theory]
+        [InlineData(float.NaN)]
+        [InlineData(float.PositiveInfinity)]
+        [InlineData(float.NegativeInfinity)]
+        [InlineData(2147483648f)]
+        [InlineData(-2147483904f)]
+        [InlineData(3e9f)]
+        public void ANumberPastTheIntRangeIsRefusedNotWrapped(float value)
+        {
+            Assert.Throws<OverflowException>(() => value.Round());
+            Assert.Throws<OverflowException>(() => value.Floor());
+            Assert.Throws<OverflowException>(() => value.Ceil());
+            Assert.Throws<OverflowException>(() => ((double)value).Round());
+        }
+
+        [Theory]
+        [InlineData(2147483647.4, 2147483647)]
+        [InlineData(-2147483648.5, null)] // halves away from zero carry it past the range
+        [InlineData(2147483647.5, null)]
+        public void DoubleRoundingIsRefusedOnlyPastTheRange(double value, int? expected)
+        {
+            if (expected is int whole)
+            {
+                Assert.Equal(whole, value.Round());
+            }
+            else
+            {
+                Assert.Throws<OverflowException>(() => value.Round());
+            }
+        }
+
+        [Theory]
+        [InlineData(double.NaN)]
+        [InlineData(double.PositiveInfinity)]
+        [InlineData(9223372036854775807.0)] // 2^63 as a double: one past the long range
+        [InlineData(-1e19)]
+        public void ACeilingPastTheLongRangeIsRefused(double value)
+        {
+            var error = Assert.Throws<OverflowException>(() => value.Ceil());
+            Assert.Contains("does not fit a 64-bit whole number", error.Message);
+        }
+
+        [Fact]
+        public void TheLongCeilingReachesTheEndsOfItsRange()
+        {
+            Assert.Equal(long.MinValue, ((double)long.MinValue).Ceil());
+            Assert.Equal(9223372036854774784L, 9223372036854774784.0.Ceil());
+            Assert.Equal("3000000000 does not fit an int whole number", Assert.Throws<OverflowException>(() => 3e9.Round()).Message);
+        }
+
+        [Theory]
         [InlineData(-1f, 3f, 2f)]
         [InlineData(7f, 3f, 1f)]
         [InlineData(1f, -3f, -2f)]

@@ -1,5 +1,6 @@
 using System.Linq;
 using System.Numerics;
+using System.Reflection;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
 using Pellgrove.Ostrel.Runtime.Events.Destruction;
@@ -39,6 +40,29 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Extensions
             Assert.Equal(childrenOnReturn, root.transform.childCount);
             world.Step();
             Assert.Equal(0, root.transform.childCount);
+        }
+
+        [Fact]
+        public void Every_scene_object_helper_but_four_is_reachable_from_a_component()
+        {
+            var sceneObjectOnly = new[]
+            {
+                nameof(XSceneObject.AddDescendantsDepthFirst), nameof(XSceneObject.ForEachComponentImplementing),
+                nameof(XSceneObject.GetDescendantImplementations), nameof(XSceneObject.FindCommonAncestor),
+            };
+            static bool TakesA<T>(MethodInfo method)
+            {
+                var first = method.GetParameters().FirstOrDefault()?.ParameterType;
+                return first is not null && (first == typeof(T)
+                    || (first.IsGenericParameter && first.GetGenericParameterConstraints().Contains(typeof(T))));
+            }
+
+            var forObjects = typeof(XSceneObject).GetMethods(BindingFlags.Public | BindingFlags.Static)
+                .Where(TakesA<SceneObject>).Select(m => m.Name).Except(sceneObjectOnly).Distinct();
+            var forComponents = typeof(XComponent).GetMethods(BindingFlags.Public | BindingFlags.Static)
+                .Where(TakesA<Component>).Select(m => m.Name).ToHashSet();
+
+            Assert.Equal(Enumerable.Empty<string>(), forObjects.Where(name => !forComponents.Contains(name)));
         }
 
         [Fact]

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
@@ -118,6 +119,8 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Extensions
 
             Assert.Equal(2, linear.GetValueRounded(0.5f, 1f, 0f, 5f));
             Assert.Equal(4, linear.GetValueRounded(0.5f, 1f, 0f, 7f));
+            Assert.Throws<OverflowException>(() => linear.GetValueRounded(1f, 1f, 0f, 3e9f));
+            Assert.Throws<OverflowException>(() => linear.GetValueRounded(0.5f, 1f, 0f, float.NaN));
         }
 
         [Fact]

@@ -127,14 +127,23 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Timers
         }
 
         [Fact]
-        public void AnEmptyReactionListIsNotKept()
+        public void TheReactionListIsSharedSoReactionsAddedLaterFire()
         {
             using var world = new TestWorld();
             var reactions = new TimeReactions();
-            var timer = Make(1, false, reactions: reactions);
-            reactions.reactions = new[] { new TimeReaction { reaction = CountingReaction.Make() } };
-            timer.Update(2f);
-            Assert.Equal(0, ((CountingReaction)reactions.reactions[0].reaction).count);
+            var timer = Make(2, false, reactions: reactions);
+            var added = CountingReaction.Make();
+            reactions.reactions = new[] { new TimeReaction { timerEvent = TimerEvent.DurationStart, offsetValue = 0.5f, reaction = added } };
+
+            timer.Update(0.75f);
+            Assert.Equal(1, added.count);
+            timer.Update(1f);
+            Assert.Equal(2, added.count);
+
+            reactions.Clear();
+            timer.Restart();
+            timer.Update(5f);
+            Assert.Equal(2, added.count);
         }
     }
 }

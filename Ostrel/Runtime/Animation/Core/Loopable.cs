@@ -4,6 +4,7 @@ using Pellgrove.Engine;
 using Pellgrove.Ostrel.Runtime.Data.Curves.Core;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Times;
+using Pellgrove.Ostrel.Runtime.Inspector;
 using Pellgrove.Ostrel.Runtime.Reactive.Core;
 using Pellgrove.Ostrel.Runtime.Timers;
 
@@ -29,12 +30,25 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Core
         public int loops = 1;
         public AnimationCurve curve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
         public bool alternate;
+
+        [DisplayFormulaIf(nameof(UsesInitialDelay), true)]
         public float initialDelay;
+
+        [Formula]
         public float delay;
+
+        [Formula]
         public float duration = 1f;
+
+        [Formula]
         public float linger;
+
+        [DisplayFormulaIf(nameof(UsesFinalLinger), true)]
         public float finalLinger;
+
+        [Formula]
         public float feedTime;
+
         public State initialState;
         public TimeScaling timeScaling;
         public bool initializeOnAwake;
@@ -49,6 +63,12 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Core
         private State latestActiveState = State.Active;
 
         public State CurrentState => state;
+
+        // What the editor asks before it shows the initial delay (a play-once animation skips it) and the final
+        // linger (an endless one never gets there).
+        private bool UsesInitialDelay => Looping();
+
+        private bool UsesFinalLinger => NotLoopingInfinitely();
 
         internal State LatestActiveState => latestActiveState;
 

@@ -26,12 +26,7 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.Core
 
         public static PrefsFlagCache InitializeFromPreferences(Type enumType, string preferencesKey, bool logPrefsRead)
         {
-            ArgumentNullException.ThrowIfNull(enumType);
-            ArgumentNullException.ThrowIfNull(preferencesKey);
-            if (!enumType.IsEnum)
-            {
-                throw new ArgumentException("Expected an enumeration type: " + enumType.Name, nameof(enumType));
-            }
+            CheckArguments(enumType, preferencesKey);
 
             // The logger reads its own key without logging: logging the read would ask it for flags it is still loading.
             string stored = logPrefsRead
@@ -54,6 +49,14 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.Core
             }
 
             return new PrefsFlagCache(preferencesKey, values, flags);
+        }
+
+        /// <summary>Every flag off, without reading the preference.</summary>
+        internal static PrefsFlagCache AllOff(Type enumType, string preferencesKey)
+        {
+            CheckArguments(enumType, preferencesKey);
+            Array values = Enum.GetValues(enumType);
+            return new PrefsFlagCache(preferencesKey, values, new bool[values.Length]);
         }
 
         public bool IsFlagActive(int index) => cachedFlags[index];
@@ -92,6 +95,16 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.Core
             }
 
             return text.ToString();
+        }
+
+        private static void CheckArguments(Type enumType, string preferencesKey)
+        {
+            ArgumentNullException.ThrowIfNull(enumType);
+            ArgumentNullException.ThrowIfNull(preferencesKey);
+            if (!enumType.IsEnum)
+            {
+                throw new ArgumentException("Expected an enumeration type: " + enumType.Name, nameof(enumType));
+            }
         }
 
         /// <summary>Kept for the callers that report a preference read after the fact; reading is not reported here.</summary>

@@ -23,9 +23,14 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.Toggles
 #endif
         }
 
+        /// <summary>Loads the switches; without debug tools no switch exists, so the preference is not even read.</summary>
         public static void PopulateCacheFromPrefs()
         {
+#if OSTREL_DEBUG
             cachedToggles = PrefsFlagCache.InitializeFromPreferences(typeof(DebugToggle), PreferencesKey, logPrefsRead: true);
+#else
+            cachedToggles = PrefsFlagCache.AllOff(typeof(DebugToggle), PreferencesKey);
+#endif
         }
 
         [Conditional("OSTREL_DEBUG")]
@@ -55,9 +60,23 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.Toggles
 
         public static PrefsFlagCache CachedToggles() => Cache();
 
-        public static void WriteCacheToPreferences() => Cache().WriteCacheToPreferences();
+        /// <summary>Stores the switches; a build without debug tools leaves a developer's stored switches alone.</summary>
+        public static void WriteCacheToPreferences()
+        {
+#if OSTREL_DEBUG
+            Cache().WriteCacheToPreferences();
+#endif
+        }
 
-        public static void ClearCacheAndPrefs() => Cache().ClearCacheAndPrefs();
+        /// <summary>Turns every switch off and stores that; a build without debug tools only has switches that are off.</summary>
+        public static void ClearCacheAndPrefs()
+        {
+#if OSTREL_DEBUG
+            Cache().ClearCacheAndPrefs();
+#else
+            Array.Fill(Cache().CachedFlags, false);
+#endif
+        }
 
         /// <summary>Forgets the loaded switches, as in a fresh process. For tests.</summary>
         internal static void ResetForTests() => cachedToggles = null;

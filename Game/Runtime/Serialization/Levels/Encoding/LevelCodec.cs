@@ -1,6 +1,8 @@
 using System;
+using System.Buffers.Text;
 using System.Globalization;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Serialization.Levels.Versions;
 
 namespace Pellgrove.Game.Runtime.Serialization.Levels.Encoding
 {
@@ -12,14 +14,31 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Encoding
     /// </summary>
     public static class LevelCodec
     {
-        private const int StackLimit = 512;
+        private const int StackLimit = 1024;
 
-        public static string EncodeLevel(LevelDef levelDef) => UrlEncode(LevelDef.ExpectSerializer(levelDef.version).Serialize(levelDef));
+        public static string EncodeLevel(LevelDef levelDef)
+        {
+            var serializer = LevelDef.ExpectSerializer(levelDef.version);
+            bool? withHeader = HeaderOf(serializer);
+            if (withHeader is null)
+            {
+                return UrlEncode(serializer.Serialize(levelDef));
+            }
+
+            // Our own versions write straight into a stack buffer: the only allocation is the text.
+            int capacity = LevelBits.MaximumByteCount(levelDef.solution.Length);
+            Span<byte> buffer = capacity <= StackLimit ? stackalloc byte[capacity] : new byte[capacity];
+            int count = LevelBits.Write(levelDef, withHeader.Value, levelDef.version, buffer);
+            return Base64Url.EncodeToString(buffer[..count]);
+        }
 
         /// <summary>The level, upgraded to the latest version.</summary>
         public static LevelDef DecodeLevel(string levelString)
         {
-            byte[] bytes = UrlDecode(levelString);
+            ArgumentNullException.ThrowIfNull(levelString);
+            int capacity = DecodedCapacity(levelString.Length);
+            Span<byte> buffer = capacity <= StackLimit ? stackalloc byte[capacity] : new byte[capacity];
+            var bytes = buffer[..UrlDecode(levelString, buffer)];
             if (bytes.Length == 0)
             {
                 throw new FormatException("The level code holds no data");
@@ -30,7 +49,8 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Encoding
                 ?? throw new UnrecognizedLevelVersionException(
                     string.Format(CultureInfo.InvariantCulture, "Found level with unknown version number ({0}), ", version)
                     + string.Format(CultureInfo.InvariantCulture, "latest known version is {0}", LevelDef.LatestKnownVersion));
-            var level = serializer.Deserialize(bytes);
+            bool? withHeader = HeaderOf(serializer);
+            var level = withHeader is null ? serializer.Deserialize(bytes.ToArray()) : LevelBits.Deserialize(bytes, withHeader.Value);
             level.UpgradeToLatestVersion();
             return level;
         }
@@ -38,25 +58,27 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Encoding
         /// <summary>The canonical latest-version text of a code.</summary>
         public static string ReEncodeWithLatestVersion(string levelString) => EncodeLevel(DecodeLevel(levelString));
 
+        /// <summary>RFC 4648's URL-safe alphabet, padding left off: the same text as standard Base64 with "+/" swapped for "-_" and "=" trimmed.</summary>
         public static string UrlEncode(byte[] bytes)
         {
-            int length = ((bytes.Length * 4) + 2) / 3;
-            return string.Create(length, bytes, static (span, data) =>
-            {
-                int padded = (data.Length + 2) / 3 * 4;
-                Span<char> full = padded <= StackLimit ? stackalloc char[padded] : new char[padded];
-                Convert.TryToBase64Chars(data, full, out _);
-                for (int i = 0; i < span.Length; i++)
-                {
-                    char c = full[i];
-                    span[i] = c == '+' ? '-' : c == '/' ? '_' : c;
-                }
-            });
+            ArgumentNullException.ThrowIfNull(bytes);
+            return Base64Url.EncodeToString(bytes);
         }
 
         public static byte[] UrlDecode(string text)
         {
             ArgumentNullException.ThrowIfNull(text);
+            int capacity = DecodedCapacity(text.Length);
+            Span<byte> buffer = capacity <= StackLimit ? stackalloc byte[capacity] : new byte[capacity];
+            return buffer[..UrlDecode(text, buffer)].ToArray();
+        }
+
+        /// <summary>
+        /// Standard Base64 decoding after the URL-safe characters are mapped back and the padding restored, so the
+        /// accepted texts stay exactly those of the standard decoder (which also takes "+" and "/", and skips white space).
+        /// </summary>
+        private static int UrlDecode(string text, Span<byte> bytes)
+        {
             int padding = (text.Length % 4) switch
             {
                 2 => 2,
@@ -65,22 +87,26 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Encoding
             };
             int length = text.Length + padding;
             Span<char> chars = length <= StackLimit ? stackalloc char[length] : new char[length];
-            for (int i = 0; i < text.Length; i++)
-            {
-                char c = text[i];
-                chars[i] = c == '_' ? '/' : c == '-' ? '+' : c;
-            }
-
+            text.AsSpan().Replace(chars, '_', '/');
+            chars[..text.Length].Replace('-', '+');
             chars[text.Length..].Fill('=');
 
-            int capacity = length / 4 * 3;
-            Span<byte> bytes = capacity <= StackLimit ? stackalloc byte[capacity] : new byte[capacity];
             if (!Convert.TryFromBase64Chars(chars, bytes, out int written))
             {
                 throw new FormatException("The level code is not valid Base64");
             }
 
-            return bytes[..written].ToArray();
+            return written;
         }
+
+        private static int DecodedCapacity(int textLength) => (textLength + 3) / 4 * 3;
+
+        /// <summary>Whether one of our own versions carries the difficulty and theme; null for a serializer we do not know.</summary>
+        private static bool? HeaderOf(LevelSerializer serializer) => serializer switch
+        {
+            V2Serializer => true,
+            V1Serializer => false,
+            _ => null,
+        };
     }
 }

@@ -1,3 +1,4 @@
+using System;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Serialization.Binary.Mappers;
 using Pellgrove.Ostrel.Runtime.Serialization.Binary.Translators;
@@ -31,6 +32,10 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Versions
 
         public byte[] Serialize(LevelDef levelDef) => LevelBits.Serialize(levelDef, true, VersionNumber);
 
-        public LevelDef Deserialize(byte[] bytes) => LevelBits.Deserialize(bytes, true);
+        public LevelDef Deserialize(byte[] bytes)
+        {
+            ArgumentNullException.ThrowIfNull(bytes);
+            return LevelBits.Deserialize(bytes, true);
+        }
     }
 }

@@ -19,6 +19,12 @@ namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Translators
 
         public override int BitsRequired() => bitsRequired;
 
+        public override void Write(byte[] bytes, ref int bitIndex, T value) =>
+            Bits.Write(bytes, ref bitIndex, ConvertValueToByte(value), bitsRequired);
+
+        public override T Read(byte[] bytes, ref int bitIndex) => ConvertByteToValue(Bits.Read(bytes, ref bitIndex, bitsRequired));
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public override byte ConvertValueToByte(T value)
         {
             Bits.ValidateMaximumBitLength(bitsRequired);
@@ -27,6 +33,7 @@ namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Translators
             return (byte)number;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public override T ConvertByteToValue(byte byteValue)
         {
             // Reinterpret without boxing; every underlying type holds 0..255 except sbyte, whose high values wrap.
@@ -48,6 +55,7 @@ namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Translators
 
         private static bool IsSigned(Type type) => type == typeof(sbyte) || type == typeof(short) || type == typeof(int) || type == typeof(long);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static long ToLong(T value)
         {
             switch (Unsafe.SizeOf<T>())

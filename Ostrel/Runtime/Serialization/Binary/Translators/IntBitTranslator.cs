@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pellgrove.Ostrel.Runtime.Serialization.Binary.Utilities;
 
 namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Translators
@@ -12,6 +13,13 @@ namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Translators
 
         public override int BitsRequired() => bitsRequired;
 
+        // Overridden so a call through the translator is one step: the value checks are the same as the base path's.
+        public override void Write(byte[] bytes, ref int bitIndex, int value) =>
+            Bits.Write(bytes, ref bitIndex, ConvertValueToByte(value), bitsRequired);
+
+        public override int Read(byte[] bytes, ref int bitIndex) => Bits.Read(bytes, ref bitIndex, bitsRequired);
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public override byte ConvertValueToByte(int value)
         {
             // Checked against the width before narrowing: 300 in 8 bits is refused, never written as 44.

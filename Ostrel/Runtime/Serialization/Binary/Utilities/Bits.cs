@@ -1,5 +1,7 @@
 using System;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Utilities
 {
@@ -21,10 +23,20 @@ namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Utilities
         /// Writes the low <paramref name="bitLength"/> bits of <paramref name="value"/>. A value with a set bit above
         /// them is refused (nothing written, the index unchanged), so no field is ever silently cut short.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static void Write(byte[] bytes, ref int bitIndex, byte value, int bitLength)
         {
-            ValidateMaximumBitLength(bitLength);
-            ValidateFits(value, bitLength);
+            // The checks stay in the hot path as two compares; their messages are built out of line.
+            if ((uint)bitLength > MaximumBitLength)
+            {
+                ThrowBadLength(bitLength);
+            }
+
+            if ((value >> bitLength) != 0)
+            {
+                ThrowDoesNotFit(value, bitLength);
+            }
+
             if (bitLength == 0)
             {
                 return;
@@ -34,23 +46,28 @@ namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Utilities
             int free = 8 - (bitIndex & 7);
             if (bitLength <= free)
             {
-                bytes[k] = BitwiseOr(bytes[k], ShiftLeft(value, free - bitLength));
+                bytes[k] = (byte)(bytes[k] | (value << (free - bitLength)));
             }
             else
             {
                 int over = bitLength - free;
                 // Check the second byte first, so a write that runs off the array changes nothing.
                 _ = bytes[k + 1];
-                bytes[k] = BitwiseOr(bytes[k], ShiftRight(value, over));
-                bytes[k + 1] = ShiftLeft(value, 8 - over);
+                bytes[k] = (byte)(bytes[k] | (value >> over));
+                bytes[k + 1] = (byte)(value << (8 - over));
             }
 
             bitIndex += bitLength;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static byte Read(byte[] bytes, ref int bitIndex, int bitLength)
         {
-            ValidateMaximumBitLength(bitLength);
+            if ((uint)bitLength > MaximumBitLength)
+            {
+                ThrowBadLength(bitLength);
+            }
+
             if (bitLength == 0)
             {
                 return 0;
@@ -58,41 +75,36 @@ namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Utilities
 
             int k = bitIndex >> 3;
             int free = 8 - (bitIndex & 7);
-            byte result;
+            int result;
             if (bitLength <= free)
             {
-                result = Mask(ShiftRight(bytes[k], free - bitLength), bitLength);
+                result = bytes[k] >> (free - bitLength);
             }
             else
             {
                 int over = bitLength - free;
-                result = BitwiseOr(ShiftLeft(Mask(bytes[k], free), over), Mask(ShiftRight(bytes[k + 1], 8 - over), over));
+                result = (bytes[k] << over) | (bytes[k + 1] >> (8 - over));
             }
 
             bitIndex += bitLength;
-            return result;
+            return (byte)(result & Masks[bitLength]);
         }
 
         public static void ValidateMaximumBitLength(int bitLength)
         {
-            if (bitLength > MaximumBitLength)
+            if ((uint)bitLength > MaximumBitLength)
             {
-                throw new ArgumentException("Cannot handle bit lengths exceeding 8");
-            }
-
-            if (bitLength < 0)
-            {
-                throw new ArgumentException("Cannot handle negative bit lengths");
+                ThrowBadLength(bitLength);
             }
         }
 
         /// <summary>Refuses a value that needs more than <paramref name="bitLength"/> bits (negative values never fit).</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static void ValidateFits(long value, int bitLength)
         {
-            if (value < 0 || (value >> bitLength) != 0)
+            if ((ulong)value >> bitLength != 0)
             {
-                throw new ArgumentException(
-                    string.Format(CultureInfo.InvariantCulture, "Value {0} cannot fit in {1} bits", value, bitLength));
+                ThrowDoesNotFit(value, bitLength);
             }
         }
 
@@ -103,5 +115,13 @@ namespace Pellgrove.Ostrel.Runtime.Serialization.Binary.Utilities
         public static byte ShiftRight(int value, int shift) => (byte)(value >> shift);
 
         public static byte BitwiseOr(byte byte1, byte byte2) => (byte)(byte1 | byte2);
+
+        [DoesNotReturn]
+        private static void ThrowBadLength(int bitLength) =>
+            throw new ArgumentException(bitLength > MaximumBitLength ? "Cannot handle bit lengths exceeding 8" : "Cannot handle negative bit lengths");
+
+        [DoesNotReturn]
+        private static void ThrowDoesNotFit(long value, int bitLength) =>
+            throw new ArgumentException(string.Format(CultureInfo.InvariantCulture, "Value {0} cannot fit in {1} bits", value, bitLength));
     }
 }
