@@ -10,7 +10,6 @@ using Pellgrove.Game.Runtime.Tests.Fixtures;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Xunit;
-using MovementType = Pellgrove.Game.Runtime.Configuration.MovementType;
 
 namespace Pellgrove.Game.Runtime.Tests.Mechanics
 {
