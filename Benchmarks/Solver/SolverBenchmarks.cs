@@ -18,8 +18,8 @@ namespace Pellgrove.Benchmarks.Solver
         private LevelSolver solver = null!;
         private LevelDef level = null!;
 
-        [Params("meadow", "flyers", "walkers", "trampolines", "walls", "cockroach", "egg", "mushroom", "push-scorpion")]
-        public string Fixture { get; set; } = "meadow";
+        [Params("garden", "meadow", "flyers", "walkers", "trampolines", "walls", "cockroach", "egg", "mushroom", "push-scorpion")]
+        public string Fixture { get; set; } = "garden";
 
         [GlobalSetup]
         public void Setup()

@@ -53,7 +53,7 @@ namespace Pellgrove.Tools.Levels.Tests
         [Fact]
         public void TheSearchFindsTheSameSolutionOnOneCoreAndOnSeveral()
         {
-            var level = FixtureLevel.Named("meadow").Level;
+            var level = FixtureLevel.Named("garden").Level;
             var solver = new LevelSolver(ToolConfiguration.Cfg);
 
             var one = solver.Solve(level, LevelSolver.DefaultMaxMoves, 1);

@@ -22,7 +22,7 @@ namespace Pellgrove.Tools.Levels.Solving
         private readonly List<int> pathNodes = new();
         private readonly List<StateChanges[]> pathChanges = new();
         private readonly List<int> targetPath = new();
-        private readonly HashSet<string> seenThisDepth = new(System.StringComparer.Ordinal);
+        private readonly HashSet<string> seenInChunk = new(System.StringComparer.Ordinal);
 
         public SolverWorker(int id, LevelDef level, Cfg cfg)
         {
@@ -36,30 +36,23 @@ namespace Pellgrove.Tools.Levels.Solving
 
         public long Candidates { get; private set; }
 
-        /// <summary>Boards first reached in this depth: their key, the node they come from and the move.</summary>
-        public List<(string key, int parent, int move, StateChanges[] changes)> Found { get; } = new();
-
         public int Id => id;
-
-        /// <summary>The first completing move found in this depth, by node order; none while there is none.</summary>
-        public (int parent, int move)? Completion { get; private set; }
 
         public string StartKey() => stateKey.Of(state);
 
-        /// <summary>Expands the nodes in order, stopping at the first move that completes the level.</summary>
-        public void ExpandAll(SearchNodes nodes, int from, int to, HashSet<string> visited)
+        /// <summary>Expands the run's nodes in order, stopping at its first completing move or when told to stop.</summary>
+        public void Expand(SearchNodes nodes, SearchChunk chunk, HashSet<string> visited, System.Func<bool> stop)
         {
-            Found.Clear();
-            seenThisDepth.Clear();
-            Completion = null;
-            for (int node = from; node < to && Completion is null; node++)
+            chunk.Owner = id;
+            seenInChunk.Clear();
+            for (int node = chunk.From; node < chunk.To && chunk.Completion is null && !stop(); node++)
             {
                 NavigateTo(nodes, node);
-                Expand(node, visited);
+                Expand(node, chunk, visited);
             }
         }
 
-        private void Expand(int node, HashSet<string> visited)
+        private void Expand(int node, SearchChunk chunk, HashSet<string> visited)
         {
             // The list of active bugs changes while a candidate is applied, so walk a copy.
             var actors = state.controlledActors.CreateCopyOfActive();
@@ -82,7 +75,7 @@ namespace Pellgrove.Tools.Levels.Solving
                     if (state.IsLevelCompleted())
                     {
                         turn.UndoStateChanges(state, false);
-                        Completion = (node, move);
+                        chunk.Completion = (node, move);
                         return;
                     }
 
@@ -90,9 +83,9 @@ namespace Pellgrove.Tools.Levels.Solving
                     if (!state.NothingLeftToMove())
                     {
                         string key = stateKey.Of(state);
-                        if (!visited.Contains(key) && seenThisDepth.Add(key))
+                        if (!visited.Contains(key) && seenInChunk.Add(key))
                         {
-                            Found.Add((key, node, move, ChangesOf(turn)));
+                            chunk.Found.Add((key, node, move, ChangesOf(turn)));
                         }
                     }
 
