@@ -22,7 +22,7 @@ namespace Pellgrove.Tools.Levels
             + "  describe CODE_OR_LINK                 the level's cells and solution\n"
             + "  verify CODE_OR_LINK                   the level's status and whether its stored solution completes it\n"
             + "  replay CODE_OR_LINK [x,z,D ...]       plays the moves (or the stored solution), one JSON line per turn\n"
-            + "  solve CODE_OR_LINK [--max-moves N] [--cores N]   a shortest solution and the code that stores it";
+            + "  solve CODE_OR_LINK [--max-moves N] [--cores N]   a shortest solution and the code that stores it (all cores by default)";
 
         public static int Run(string[] args, TextWriter output, TextWriter error)
         {
@@ -47,7 +47,7 @@ namespace Pellgrove.Tools.Levels
                     return ReplayCommand.Run(level, arguments, mode, ToolConfiguration.Cfg, output, error);
                 case "solve":
                     if (!TryTakeNumber(arguments, "--max-moves", Solving.LevelSolver.DefaultMaxMoves, out int maxMoves)
-                        || !TryTakeNumber(arguments, "--cores", 1, out int cores)
+                        || !TryTakeNumber(arguments, "--cores", 0, out int cores)
                         || arguments.Count > 0)
                     {
                         return UsageError(error);
