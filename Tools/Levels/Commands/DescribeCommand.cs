@@ -1,0 +1,21 @@
+using System.IO;
+
+namespace Pellgrove.Tools.Levels.Commands
+{
+    /// <summary>The level's text form.</summary>
+    public static class DescribeCommand
+    {
+        public static int Run(string codeOrLink, TextWriter output, TextWriter error)
+        {
+            var level = LevelInput.TryDecode(codeOrLink, out string reason);
+            if (level is null)
+            {
+                error.WriteLine("The level code does not decode: " + reason);
+                return LevelTool.BadInput;
+            }
+
+            output.WriteLine(level.ToString());
+            return LevelTool.Success;
+        }
+    }
+}
