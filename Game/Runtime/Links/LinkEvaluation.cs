@@ -4,13 +4,14 @@ using Pellgrove.Game.Runtime.LevelEditing.Validation;
 using Pellgrove.Game.Runtime.Persistence;
 using Pellgrove.Game.Runtime.Serialization.Levels.Encoding;
 using Pellgrove.Game.Runtime.State;
+using Pellgrove.Ostrel.Runtime.Debugging.Logging;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 
 namespace Pellgrove.Game.Runtime.Links
 {
     /// <summary>
     /// Checks the level inside a received link before anything is stored, and keeps a new one among the received levels.
-    /// A link is outside input: whatever it holds ends in a status; only a fault of the game's own code or configuration throws.
+    /// A link is outside input: whatever it holds ends in a status.
     /// </summary>
     public static class LinkEvaluation
     {
@@ -36,7 +37,14 @@ namespace Pellgrove.Game.Runtime.Links
             {
                 return new LinkResult(LinkStatus.UpdateRequired, null);
             }
-            catch (Exception e) when (e is not BadCodeException and not BadConfigException)
+            catch (Exception e) when (e is BadCodeException or BadConfigException)
+            {
+                // A received level must never take the game down, even through a fault of our own; the fault is
+                // still reported, so it gets fixed.
+                L.WarnAlways("A received link could not be evaluated: " + e.GetType().Name + ": " + e.Message, LC.LevelValidation);
+                return new LinkResult(LinkStatus.BadLink, null);
+            }
+            catch (Exception)
             {
                 return new LinkResult(LinkStatus.BadLink, null);
             }

@@ -83,5 +83,20 @@ namespace Pellgrove.Game.Runtime.Tests.Validation
             Assert.Null(processed.levelOrNull);
             Assert.Empty(progress.GetDownloadedLevels());
         }
+
+        [Fact]
+        public void AFaultOfTheGameWhileCheckingAReceivedLevelEndsAsABadLinkAndIsReported()
+        {
+            using var scene = new ProgressScene();
+            var world = scene.World;
+            var progress = scene.Create();
+            world.ExpectLog(LogLevel.Warning, "A received link could not be evaluated");
+
+            // No rules are configured: checking the level's solution fails inside the game, not in the link.
+            var result = LinkEvaluation.EvaluateLink("wispen2://level/" + Solved, progress, scene.Cfg);
+
+            Assert.Equal(LinkStatus.BadLink, result.status);
+            Assert.Contains(world.logged, e => e.Level == LogLevel.Warning && e.Message.Contains("A received link could not be evaluated"));
+        }
     }
 }
