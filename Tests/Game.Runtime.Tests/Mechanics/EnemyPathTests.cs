@@ -63,6 +63,15 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
         {
             var state = BoardText.Parse("lSc lCp l lSc").Build(Scenario.Cfg);
             Assert.Equal(new[] { state.grid.GetCell(5, 7).GetActor() }, state.enemyActors.FindReadyToAttack());
+            Assert.True(state.ConsiderTriggeringReadyToAttackWarnings());
+        }
+
+        [Fact]
+        public void NoWarningWhenNoEnemyIsOneStepFromABug()
+        {
+            var state = BoardText.Parse("lSc l lCp l lSc").Build(Scenario.Cfg);
+            Assert.Empty(state.enemyActors.FindReadyToAttack());
+            Assert.False(state.ConsiderTriggeringReadyToAttackWarnings());
         }
 
         [Fact]

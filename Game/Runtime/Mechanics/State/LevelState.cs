@@ -64,6 +64,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
             return new LevelStatePositions(eggPositions, enemyPositions, mushroomPositions);
         }
 
+        /// <summary>When the level becomes ready: true when at least one enemy starts its ready-to-attack warning.</summary>
+        public bool ConsiderTriggeringReadyToAttackWarnings() => enemyActors.ConsiderTriggeringReadyToAttackWarnings();
+
         public bool IsLevelCompleted() =>
             !controlledActors.AnyActive() && !eggs.ContainsIntactEggWithControlledActor() && !grid.StarsRemaining();
 

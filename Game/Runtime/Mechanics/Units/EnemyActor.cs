@@ -26,5 +26,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
 
         /// <summary>Its way to a player's bug, not going through other enemies, is a single step.</summary>
         public bool IsReadyToAttack() => EnemyMovement.FindPath(this, false).distanceUnits == 1;
+
+        /// <summary>
+        /// Whether this enemy warns that it is ready to attack; on the board its visual twin shows the warning at its cell.
+        /// </summary>
+        public bool WarnIfReadyToAttack() => IsReadyToAttack();
     }
 }

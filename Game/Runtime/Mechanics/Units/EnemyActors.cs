@@ -79,6 +79,18 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
             return ready;
         }
 
+        /// <summary>Asks every active enemy, none skipped, to warn when it is ready to attack; true when one did.</summary>
+        public bool ConsiderTriggeringReadyToAttackWarnings()
+        {
+            bool warned = false;
+            foreach (var enemy in active)
+            {
+                warned |= enemy.WarnIfReadyToAttack();
+            }
+
+            return warned;
+        }
+
         public IReadOnlyList<EnemyActor> CreateCopy() => active.Count == 0 ? NoEnemyActors : new List<EnemyActor>(active);
     }
 }
