@@ -11,7 +11,9 @@ namespace Pellgrove.Game.Runtime.State
     {
         public const int LatestVersionNumber = 2;
 
-        public int version = LatestVersionNumber;
+        // A record read without a version predates versioning, so it is migrated like the first layout; a new record
+        // gets the latest version from the progress component.
+        public int version = 1;
         public int devLevelsVersion;
         public ProgressDevLevels devLevels = new();
         public ProgressUserLevels myLevels = new();

@@ -41,7 +41,7 @@ namespace Pellgrove.Ostrel.Runtime.Persistence
             writeThread.Start();
         }
 
-        /// <summary>Raised on the writer thread with each snapshot once the main file holds it; the snapshot is read-only.</summary>
+        /// <summary>Raised on the writer thread with each snapshot once the main file and its backup hold it; the snapshot is read-only.</summary>
         public event Action<T>? FileWritten;
 
         /// <summary>The latest write failed; the next save writes again even when the record looks unchanged.</summary>
@@ -160,7 +160,6 @@ namespace Pellgrove.Ostrel.Runtime.Persistence
                 {
                     byte[] bytes = AesEncryptor.EncryptString(Json.ToJson(snapshot), key);
                     WriteBytes(mainFilePath, bytes);
-                    FileWritten?.Invoke(snapshot);
 
                     // The very bytes of the main file: the backup is always a copy of a complete main file.
                     currentPath = backupFilePath;
@@ -174,6 +173,24 @@ namespace Pellgrove.Ostrel.Runtime.Persistence
                         "Failed to write the progress file " + Path.GetFileName(currentPath) + " (" + e.GetType().Name + ": " + e.Message + "); it is written again at the next save",
                         LC.Progress);
                 }
+
+                if (!lastWriteFailed)
+                {
+                    ReportWritten(snapshot);
+                }
+            }
+        }
+
+        // A listener's fault must not count as a failed write, nor keep the backup from being written.
+        private void ReportWritten(T snapshot)
+        {
+            try
+            {
+                FileWritten?.Invoke(snapshot);
+            }
+            catch (Exception e)
+            {
+                L.ErrorAlways("A listener of progress writes failed (" + e.GetType().Name + ": " + e.Message + ")", LC.Progress);
             }
         }
     }

@@ -154,12 +154,13 @@ namespace Pellgrove.Game.Runtime.Tests.State
         }
 
         [Theory]
-        [InlineData(false, false, false)]
-        [InlineData(true, true, true)]
-        public void A_version_one_record_is_migrated_on_loading(bool levelCreated, bool editorTutorial, bool expectedEditorTutorial)
+        [InlineData(false, false, false, "\"version\":1,")]
+        [InlineData(true, true, true, "\"version\":1,")]
+        [InlineData(true, false, true, "")]
+        public void A_version_one_record_is_migrated_on_loading(bool levelCreated, bool editorTutorial, bool expectedEditorTutorial, string versionKey)
         {
             using var scene = new ProgressScene();
-            scene.WriteJson("{\"version\":1,\"devLevelsVersion\":7,\"devLevels\":{\"completed\":[\"1\"],\"latest\":\"1\"},\"hints\":4,"
+            scene.WriteJson("{" + versionKey + "\"devLevelsVersion\":7,\"devLevels\":{\"completed\":[\"1\"],\"latest\":\"1\"},\"hints\":4,"
                 + "\"flags\":{\"levelCreated\":" + (levelCreated ? "true" : "false") + ",\"editorTutorialCompleted\":" + (editorTutorial ? "true" : "false") + "}}");
 
             var progress = scene.Create();
