@@ -20,24 +20,6 @@ namespace Pellgrove.Tests.Fixtures.Levels
     /// </summary>
     internal sealed class FixtureLevel
     {
-        public static readonly IReadOnlyDictionary<string, BugCode> BugNames = new Dictionary<string, BugCode>
-        {
-            ["Sn"] = BugCode.Snail,
-            ["Lb"] = BugCode.Ladybug,
-            ["Sp"] = BugCode.Spider,
-            ["Gh"] = BugCode.Grasshopper,
-            ["Bb"] = BugCode.Bumblebee,
-            ["Bf"] = BugCode.Butterfly,
-            ["Sb"] = BugCode.StagBeetle,
-            ["Cr"] = BugCode.Cockroach,
-            ["Cp"] = BugCode.Caterpillar,
-            ["Rb"] = BugCode.RhinoBeetle,
-            ["Fl"] = BugCode.Fly,
-            ["An"] = BugCode.Ant,
-            ["Sc"] = BugCode.Scorpion,
-            ["Lt"] = BugCode.LadyBeetle,
-        };
-
         private FixtureLevel(string name, LevelDef level)
         {
             Name = name;
@@ -184,7 +166,7 @@ namespace Pellgrove.Tests.Fixtures.Levels
                         walls[Direction.East.index] = true;
                         break;
                     default:
-                        if (i + 1 >= token.Length || !BugNames.TryGetValue(token.Substring(i, 2), out var code))
+                        if (i + 1 >= token.Length || !BugNotation.ByName.TryGetValue(token.Substring(i, 2), out var code))
                         {
                             throw new FormatException(name + ": unknown piece in " + token);
                         }

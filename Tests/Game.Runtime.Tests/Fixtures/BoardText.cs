@@ -12,6 +12,7 @@ using Pellgrove.Game.Runtime.Shared.Grids;
 using Pellgrove.Game.Runtime.Tests.Support;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Ostrel.Runtime.Data.Utilities;
+using Pellgrove.Tests.Fixtures.Levels;
 
 namespace Pellgrove.Game.Runtime.Tests.Fixtures
 {

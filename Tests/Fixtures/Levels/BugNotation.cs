@@ -2,9 +2,9 @@ using System.Collections.Generic;
 using System.Linq;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 
-namespace Pellgrove.Game.Runtime.Tests.Fixtures
+namespace Pellgrove.Tests.Fixtures.Levels
 {
-    /// <summary>Two-letter names of the bug kinds in board texts.</summary>
+    /// <summary>Two-letter names of the bug kinds, shared by the board texts and the fixture level files.</summary>
     internal static class BugNotation
     {
         public static readonly IReadOnlyDictionary<string, BugCode> ByName = new Dictionary<string, BugCode>
