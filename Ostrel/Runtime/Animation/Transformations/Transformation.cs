@@ -79,12 +79,12 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Transformations
             if (target is RectTransform rect)
             {
                 // A canvas element is placed by its anchored position, which has no depth.
-                var placed = Add(new Vector3(rect.anchoredPosition, 0f), axes, value, original);
+                var placed = AxisValues.Add(new Vector3(rect.anchoredPosition, 0f), axes, value, original);
                 rect.anchoredPosition = new Vector2(placed.X, placed.Y);
             }
             else
             {
-                target.localPosition = Add(target.localPosition, axes, value, original);
+                target.localPosition = AxisValues.Add(target.localPosition, axes, value, original);
             }
         }
 
@@ -92,55 +92,13 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Transformations
         {
             var original = relative ? originalTransform!.localEulerAngles : Vector3.Zero;
             var current = target.localEulerAngles;
-            target.localRotation = Rotations.Euler(Add(current, definition.axes, value, original));
+            target.localRotation = Rotations.Euler(AxisValues.Add(current, definition.axes, value, original));
         }
 
         private void ApplyScale(float value, bool relative)
         {
             var original = relative ? originalTransform!.localScale : Vector3.One;
-            target.localScale = Multiply(target.localScale, definition.axes, value, original);
-        }
-
-        /// <summary>The named axes become the value plus the original's.</summary>
-        private static Vector3 Add(Vector3 current, Axes axes, float value, Vector3 original)
-        {
-            if (axes.IncludesX())
-            {
-                current.X = value + original.X;
-            }
-
-            if (axes.IncludesY())
-            {
-                current.Y = value + original.Y;
-            }
-
-            if (axes.IncludesZ())
-            {
-                current.Z = value + original.Z;
-            }
-
-            return current;
-        }
-
-        /// <summary>The named axes become the value times the original's.</summary>
-        private static Vector3 Multiply(Vector3 current, Axes axes, float value, Vector3 original)
-        {
-            if (axes.IncludesX())
-            {
-                current.X = value * original.X;
-            }
-
-            if (axes.IncludesY())
-            {
-                current.Y = value * original.Y;
-            }
-
-            if (axes.IncludesZ())
-            {
-                current.Z = value * original.Z;
-            }
-
-            return current;
+            target.localScale = AxisValues.Multiply(target.localScale, definition.axes, value, original);
         }
     }
 }
