@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Ostrel.Runtime.Data.Core.Correlations;
@@ -48,6 +49,21 @@ namespace Pellgrove.Game.Runtime.Tests.Support
             Cfg.cameras.constantYAdjustment = 0.5f;
             Cfg.cameras.highPlatformYAdjustment = 0.25f;
             Cfg.cameras.upperWallYAdjustment = 0.5f;
+
+            var cameraObject = new SceneObject("Main Camera") { tag = Camera.MainCameraTag };
+            cameraObject.transform.SetParent(Root.transform, false);
+            cameraObject.transform.rotation = Rotations.Euler(40f, 45f, 0f);
+            cameraObject.transform.position = -cameraObject.transform.forward * 30f;
+            Context.mainCamera = cameraObject.AddComponent<Camera>();
+            Context.mainCamera.orthographic = true;
+        }
+
+        /// <summary>Adds what the puzzle rules read, for tests that play or check levels.</summary>
+        public ContextScene WithRules()
+        {
+            RulesConfiguration.AddTo(Cfg, Root);
+            Cfg.pointers = Root.AddComponent<PointersCfg>();
+            return this;
         }
 
         public SceneObject Root { get; }
