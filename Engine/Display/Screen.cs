@@ -14,7 +14,7 @@ namespace Pellgrove.Engine
         public static int refreshRate => State.refreshRate;
 
         /// <summary>The part of the window that no system bar or notch covers: all of it on the desktop.</summary>
-        public static Rect safeArea => new Rect(0, 0, State.width, State.height);
+        public static Rect safeArea => State.safeArea;
 
         public static int sleepTimeout
         {

@@ -6,6 +6,7 @@ namespace Pellgrove.Engine
     public sealed class ScreenState
     {
         private int refreshRateReported;
+        private Rect? safeAreaReported;
 
         public int width { get; private set; } = 1080;
 
@@ -21,6 +22,29 @@ namespace Pellgrove.Engine
         }
 
         public int sleepTimeout { get; set; } = SleepTimeout.SystemSetting;
+
+        /// <summary>
+        /// The part of the window that no system bar or notch covers, in pixels from the bottom left: the whole
+        /// window unless a host (or a test standing in for a phone) reports less. Kept inside the window.
+        /// </summary>
+        public Rect safeArea
+        {
+            get
+            {
+                var window = new Rect(0f, 0f, width, height);
+                if (safeAreaReported is not { } reported)
+                {
+                    return window;
+                }
+
+                float xMin = Math.Clamp(reported.xMin, 0f, width);
+                float yMin = Math.Clamp(reported.yMin, 0f, height);
+                return Rect.MinMaxRect(xMin, yMin, Math.Clamp(reported.xMax, xMin, width), Math.Clamp(reported.yMax, yMin, height));
+            }
+        }
+
+        /// <summary>Reports the uncovered part of the window; null for all of it.</summary>
+        public void SetSafeArea(Rect? area) => safeAreaReported = area;
 
         public void SetSize(int width, int height)
         {
