@@ -13,7 +13,7 @@ namespace Pellgrove.Engine
 
         public static int refreshRate => State.refreshRate;
 
-        /// <summary>The part of the window that no system bar or notch covers: all of it on the desktop.</summary>
+        /// <summary>The part of the window that no system bar or notch covers: all of it on the desktop (see <see cref="ScreenState.safeArea"/>).</summary>
         public static Rect safeArea => State.safeArea;
 
         public static int sleepTimeout

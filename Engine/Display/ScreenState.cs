@@ -6,7 +6,7 @@ namespace Pellgrove.Engine
     public sealed class ScreenState
     {
         private int refreshRateReported;
-        private Rect? safeAreaReported;
+        private Rect? safeAreaSet;
 
         public int width { get; private set; } = 1080;
 
@@ -24,27 +24,30 @@ namespace Pellgrove.Engine
         public int sleepTimeout { get; set; } = SleepTimeout.SystemSetting;
 
         /// <summary>
-        /// The part of the window that no system bar or notch covers, in pixels from the bottom left: the whole
-        /// window unless a host (or a test standing in for a phone) reports less. Kept inside the window.
+        /// The part of the window that no system bar or notch covers, in pixels from the bottom left:
+        /// the whole window unless set. The desktop has no notch; a test sets one to see a layout
+        /// make room for it. A set area is clipped to the window.
         /// </summary>
         public Rect safeArea
         {
             get
             {
-                var window = new Rect(0f, 0f, width, height);
-                if (safeAreaReported is not { } reported)
+                var whole = new Rect(0f, 0f, width, height);
+                if (safeAreaSet is not Rect set)
                 {
-                    return window;
+                    return whole;
                 }
 
-                float xMin = Math.Clamp(reported.xMin, 0f, width);
-                float yMin = Math.Clamp(reported.yMin, 0f, height);
-                return Rect.MinMaxRect(xMin, yMin, Math.Clamp(reported.xMax, xMin, width), Math.Clamp(reported.yMax, yMin, height));
+                float xMin = Math.Clamp(set.xMin, 0f, width);
+                float yMin = Math.Clamp(set.yMin, 0f, height);
+                return Rect.MinMaxRect(xMin, yMin, Math.Clamp(set.xMax, xMin, width), Math.Clamp(set.yMax, yMin, height));
             }
+
+            set => safeAreaSet = value;
         }
 
-        /// <summary>Reports the uncovered part of the window; null for all of it.</summary>
-        public void SetSafeArea(Rect? area) => safeAreaReported = area;
+        /// <summary>Back to the whole window.</summary>
+        public void ResetSafeArea() => safeAreaSet = null;
 
         public void SetSize(int width, int height)
         {

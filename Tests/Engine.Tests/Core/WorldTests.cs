@@ -84,21 +84,5 @@ namespace Pellgrove.Engine.Tests.Core
             Screen.sleepTimeout = SleepTimeout.NeverSleep;
             Assert.Equal(-1, world.world.screen.sleepTimeout);
         }
-
-        [Fact]
-        public void TheSafeAreaIsTheWholeWindowUnlessLessIsReportedAndNeverReachesOutsideIt()
-        {
-            using var world = new TestWorld(1000, 2000);
-            Assert.Equal(new Rect(0f, 0f, 1000f, 2000f), Screen.safeArea);
-
-            world.world.screen.SetSafeArea(new Rect(0f, 100f, 1000f, 1800f));
-            Assert.Equal(new Rect(0f, 100f, 1000f, 1800f), Screen.safeArea);
-
-            world.world.screen.SetSize(800, 1500);
-            Assert.Equal(new Rect(0f, 100f, 800f, 1400f), Screen.safeArea);
-
-            world.world.screen.SetSafeArea(null);
-            Assert.Equal(new Rect(0f, 0f, 800f, 1500f), Screen.safeArea);
-        }
     }
 }

@@ -154,7 +154,7 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Positioning
             float safeY, float safeHeight, int threshold, float shift)
         {
             using var world = new TestWorld(1000, 2000);
-            world.world.screen.SetSafeArea(new Rect(0f, safeY, 1000f, safeHeight));
+            world.world.screen.safeArea = new Rect(0f, safeY, 1000f, safeHeight);
             var canvas = Canvas();
             var tolerated = new IntegerAsset("Notch tolerance", threshold);
             world.Step();
