@@ -1,6 +1,6 @@
 namespace Pellgrove.Ostrel.Runtime.UI.Transitions
 {
-    /// <summary>Which way something moves: in (a screen or dialog arriving) or out (leaving).</summary>
+    /// <summary>Whether something is coming onto the screen or leaving it.</summary>
     public enum TransitionDirection
     {
         In = 0,
