@@ -32,6 +32,9 @@ namespace Pellgrove.Ostrel.Runtime.UI.Navigation
         public InputWall menuInputWall = null!;
         public InputWall dialogInputWall = null!;
         public InitialMenuProvider initialMenuProvider = null!;
+
+        /// <summary>The transition rules; without them every change is instant (unless a request names its own) and silent.</summary>
+        public UiTransitions? transitions;
         public TimeScaling transitionTimeScaling = TimeScaling.Menus;
         public PreloaderUi? optionalPreloaderUi;
 
@@ -195,6 +198,7 @@ namespace Pellgrove.Ostrel.Runtime.UI.Navigation
                 dialog.TransitionInStarting(menu, chosen.payload);
             }
 
+            PlayAudio(dialogTransition);
             state = State.DialogTransitionIn;
             return true;
         }
@@ -225,6 +229,7 @@ namespace Pellgrove.Ostrel.Runtime.UI.Navigation
                 menu.DialogTransitionOutStarting(dialog.result);
             }
 
+            PlayAudio(dialogTransition);
             state = State.DialogTransitionOut;
             return true;
         }
@@ -265,6 +270,12 @@ namespace Pellgrove.Ostrel.Runtime.UI.Navigation
             foreach (var dialog in allDialogs)
             {
                 Deactivate(dialog);
+            }
+
+            // Once, before anything moves: the authored layout is the resting state every transition returns to.
+            foreach (var definition in GetComponentsInChildren<UiAnimationDefinition>(true))
+            {
+                definition.MemorizeOriginalTransforms();
             }
 
             var initial = RequireProvider().GetInitialMenu();
@@ -369,7 +380,9 @@ namespace Pellgrove.Ostrel.Runtime.UI.Navigation
             var parameters = currentMenuTransitionParameters;
             state = State.MenuTransition;
             destination.sceneObject.SetActive(true);
-            menuTransition = PickMenuTransition(origin, destination);
+            menuTransition = parameters.explicitTransition is { } named
+                ? named.ToTransition()
+                : Alive(transitions) ? transitions!.PickMenuTransition(origin, destination) : MenuTransition.Instant();
             BeginTransition(menuTransition);
             origin.TransitionOutStarting(destination);
             origin.SetTransitionOutProgress(destination, 0f);
@@ -379,6 +392,8 @@ namespace Pellgrove.Ostrel.Runtime.UI.Navigation
             {
                 destination.SetParentMenu(origin);
             }
+
+            PlayAudio(menuTransition);
         }
 
         private void FinalizeMenuTransition()
@@ -455,9 +470,16 @@ namespace Pellgrove.Ostrel.Runtime.UI.Navigation
             overallTransitionTimer = total > 0f ? ProgressTimer.Simple(total) : null;
         }
 
-        private MenuTransition PickMenuTransition(Menu origin, Menu destination) => MenuTransition.Instant();
+        private DialogTransition PickDialogTransition(Dialog dialog, Menu menu, TransitionDirection direction) =>
+            Alive(transitions) ? transitions!.PickDialogTransition(dialog, menu, direction) : DialogTransition.Instant();
 
-        private DialogTransition PickDialogTransition(Dialog dialog, Menu menu, TransitionDirection direction) => DialogTransition.Instant();
+        private void PlayAudio(UiTransition transition)
+        {
+            if (Alive(transitions))
+            {
+                transitions!.PlayAudio(transition);
+            }
+        }
 
         private void HandleBackKey()
         {

@@ -1,5 +1,9 @@
 using System.Collections.Generic;
+using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Ostrel.Runtime.Animation.Transformations.Menus;
+using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
+using Pellgrove.Ostrel.Runtime.Data.Transforms;
 using Pellgrove.Ostrel.Runtime.Global.Times;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Transitions;
@@ -60,6 +64,47 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Navigation
             menus.menuInputWall = menuWall;
             menus.dialogInputWall = dialogWall;
             root.SetActive(true);
+        }
+
+        /// <summary>Gives the controller a rule set (before its first frame).</summary>
+        public UiTransitions UseTransitions()
+        {
+            var transitions = new SceneObject("Transitions").AddComponent<UiTransitions>();
+            transitions.transform.SetParent(menus.transform, false);
+            menus.transitions = transitions;
+            return transitions;
+        }
+
+        /// <summary>
+        /// An animation of a new element of <paramref name="owner"/> (resting at x = 30) that moves it from x = 0 to
+        /// x = 100 over <paramref name="duration"/> seconds.
+        /// </summary>
+        public UiAnimationReference Animation(UiContainer owner, float duration, out Transform element, float delay = 0f)
+        {
+            var elementObject = new SceneObject(owner.name + " element");
+            elementObject.transform.SetParent(owner.transform, false);
+            elementObject.transform.localPosition = new Vector3(30f, 0f, 0f);
+            element = elementObject.transform;
+            var definition = elementObject.AddComponent<UiAnimationDefinition>();
+            definition.transformations = new[]
+            {
+                new UiTargetedTransformationDefinition
+                {
+                    target = element,
+                    transformations = new[]
+                    {
+                        new UiTransformationDefinition
+                        {
+                            type = MenuTransformationType.Position,
+                            axes = Axes.X,
+                            zeroValue = 0f,
+                            oneValue = 100f,
+                            curve = new ProgressCurveDefinition { duration = duration },
+                        },
+                    },
+                },
+            };
+            return new UiAnimationReference { container = owner, definition = definition, delay = delay };
         }
 
         /// <summary>The log since the last call, emptied.</summary>
