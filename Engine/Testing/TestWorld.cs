@@ -5,7 +5,7 @@ namespace Pellgrove.Engine.Testing
 {
     /// <summary>
     /// A world for one test: current for the test's execution context, a manual clock, a phone-sized
-    /// screen, and a log scope that turns any error or exception the test did not announce with
+    /// screen, folders of its own (unless the test redirected them already), and a log scope that turns any error or exception the test did not announce with
     /// <see cref="ExpectLog"/> into an <see cref="UnexpectedLogException"/> at the next step or at disposal,
     /// and an announced line that never came into a <see cref="MissingLogException"/> at disposal.
     /// Create it inside the test method (<c>using var world = new TestWorld();</c>).
@@ -15,6 +15,8 @@ namespace Pellgrove.Engine.Testing
         private readonly Listener listener;
         private readonly IDisposable logScope;
         private readonly IDisposable currentScope;
+        private readonly IDisposable? folderRedirect;
+        private readonly string? folderRoot;
         private bool disposed;
 
         public TestWorld(int screenWidth = 1080, int screenHeight = 1920)
@@ -25,6 +27,12 @@ namespace Pellgrove.Engine.Testing
             listener = new Listener();
             logScope = Log.PushScope(listener);
             currentScope = world.MakeCurrent();
+            if (!Paths.isRedirected)
+            {
+                // The player's folders are never a test's: without a redirect of the test's own, the world brings one.
+                folderRoot = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "wispen-world-" + Guid.NewGuid().ToString("N"));
+                folderRedirect = Paths.Redirect(folderRoot);
+            }
         }
 
         public World world { get; }
@@ -87,6 +95,8 @@ namespace Pellgrove.Engine.Testing
             {
                 currentScope.Dispose();
                 logScope.Dispose();
+                folderRedirect?.Dispose();
+                DeleteFolders();
             }
 
             ThrowIfUnexpected();
@@ -94,6 +104,23 @@ namespace Pellgrove.Engine.Testing
             if (missing is not null)
             {
                 throw new MissingLogException(missing, listener.Snapshot());
+            }
+        }
+
+        private void DeleteFolders()
+        {
+            if (folderRoot is null || !System.IO.Directory.Exists(folderRoot))
+            {
+                return;
+            }
+
+            try
+            {
+                System.IO.Directory.Delete(folderRoot, recursive: true);
+            }
+            catch (Exception e) when (e is System.IO.IOException || e is UnauthorizedAccessException)
+            {
+                // A file a test left open; the temporary folder is cleaned by the system later.
             }
         }
 
