@@ -37,7 +37,7 @@ namespace Pellgrove.Game.Content.Models
             float angle = MathF.Atan2(position.Y, position.Z) / (2f * MathF.PI);
             float phase = radius * turns - angle;
             float distance = MathF.Abs(phase - MathF.Round(phase));
-            float onLine = Math.Clamp((0.2f - distance) / 0.08f, 0f, 1f);
+            float onLine = Math.Clamp((0.24f - distance) / 0.06f, 0f, 1f);
             // The centre of the coil is paler, as old shell is.
             Color body = Palette.Mix(Palette.Shade(shell, 1.25f), shell, Math.Clamp(radius * 1.4f, 0f, 1f));
             return Glossed(Palette.Mix(body, line, onLine), normal, shine);

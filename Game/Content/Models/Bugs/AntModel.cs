@@ -18,7 +18,7 @@ namespace Pellgrove.Game.Content.Models.Bugs
 
         public override string name => "Ant";
 
-        protected override float size => 1.1f;
+        protected override float size => 0.85f;
 
         protected override IEnumerable<ModelNode> Parts()
         {

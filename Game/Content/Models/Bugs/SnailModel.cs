@@ -12,8 +12,8 @@ namespace Pellgrove.Game.Content.Models.Bugs
     {
         private const float IdleLength = 3f;
         private static readonly Color Skin = Palette.Hex(0xC9D3A3);
-        private static readonly Color Shell = Palette.Hex(0xE58B2B);
-        private static readonly Color Line = Palette.Hex(0x7A3B14);
+        private static readonly Color Shell = Palette.Hex(0xF09A3A);
+        private static readonly Color Line = Palette.Hex(0x6A2E10);
         private static readonly Vector3 ShellAt = new(0f, 0.2f, -0.05f);
         private static readonly Vector3 HeadAt = new(0f, 0.1f, 0.17f);
 
