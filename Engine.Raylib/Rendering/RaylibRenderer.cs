@@ -17,7 +17,7 @@ namespace Pellgrove.Engine.Raylib
         private readonly RenderRegistry registry;
         private readonly MeshCache meshes = new();
         private readonly TextureCache textures = new();
-        private readonly LitShader lit = new();
+        private readonly MeshShaders shaders = new();
         private readonly EffectDrawer effects = new();
         private readonly PostStack post;
         private readonly List<MeshRenderer> opaque = new(256);
@@ -39,6 +39,11 @@ namespace Pellgrove.Engine.Raylib
         public void CreateRenderTexture(RenderTexture texture) => textures.Target(texture);
 
         public void ReleaseRenderTexture(RenderTexture texture) => textures.ReleaseTarget(texture);
+
+        public void ReleaseTexture(Texture texture) => textures.Release(texture);
+
+        /// <summary>Pictures uploaded and render targets made for the model's textures that are still held.</summary>
+        public int liveTextureCount => textures.liveCount;
 
         public unsafe void ReadPixels(RenderTexture? source, int x, int y, int width, int height, Color32[] into)
         {
@@ -131,6 +136,11 @@ namespace Pellgrove.Engine.Raylib
         {
             Rlgl.DrawRenderBatchActive();
             RenderTexture? targetTexture = camera.targetTexture;
+            if (targetTexture is not null && targetTexture.isDestroyed)
+            {
+                return;
+            }
+
             RenderTexture2D? target = targetTexture is not null ? textures.Target(targetTexture) : windowPicture;
             int targetWidth;
             int targetHeight;
@@ -161,7 +171,7 @@ namespace Pellgrove.Engine.Raylib
                 Rlgl.SetMatrixProjection(RaylibSpace.ProjectionMatrix(view));
                 Rlgl.SetMatrixModelView(RaylibSpace.ViewMatrix(view));
                 Rlgl.EnableDepthTest();
-                lit.SetLights(registry, camera.cullingMask);
+                shaders.lit.SetLights(registry, camera.cullingMask);
                 DrawRenderers(camera);
                 effects.Draw(registry, view, camera.cullingMask);
                 Rlgl.DrawRenderBatchActive();
@@ -193,7 +203,7 @@ namespace Pellgrove.Engine.Raylib
             post.Dispose();
             effects.Dispose();
             textures.Dispose();
-            lit.Dispose();
+            shaders.Dispose();
         }
 
         private static void Clear(Camera camera, int x, int y, int width, int height)
@@ -245,7 +255,7 @@ namespace Pellgrove.Engine.Raylib
             transparent.Clear();
         }
 
-        private unsafe void Draw(MeshRenderer renderer)
+        private void Draw(MeshRenderer renderer)
         {
             Mesh? mesh = renderer.mesh;
             if (mesh is null || mesh.isDestroyed || renderer.materialCount == 0)
@@ -263,14 +273,11 @@ namespace Pellgrove.Engine.Raylib
             for (int m = 0; m < renderer.materialCount; m++)
             {
                 Material material = renderer.GetSharedMaterial(m);
-                MaterialMap* map = &lit.material.Maps[(int)MaterialMapIndex.Albedo];
-                map->Color = ToRaylib(material.color);
-                map->Texture = textures.Resolve(material.mainTexture);
-                RaylibApi.DrawMesh(gpu.mesh, lit.material, model);
+                MeshShader shader = shaders.For(material);
+                shader.Apply(material, textures);
+                RaylibApi.DrawMesh(gpu.mesh, shader.material, model);
             }
         }
-
-        private static Raylib_cs.Color ToRaylib(Color c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
 
         private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
