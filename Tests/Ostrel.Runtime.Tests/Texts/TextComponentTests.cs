@@ -7,6 +7,7 @@ using Pellgrove.Ostrel.Runtime.Tests.Support;
 using Pellgrove.Ostrel.Runtime.Texts.Assets;
 using Pellgrove.Ostrel.Runtime.Texts.Components;
 using Pellgrove.Ostrel.Runtime.Texts.Languages;
+using Pellgrove.Ostrel.Runtime.UI.Positioning;
 using Xunit;
 
 namespace Pellgrove.Ostrel.Runtime.Tests.Texts
@@ -60,6 +61,32 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Texts
             LanguageSetting.ChangeSelectedLanguage(Language.Th);
             world.Step();
             Assert.Equal("40", text.text);
+        }
+
+        [Fact]
+        public void ARedrawnTextCentresTheRowItSitsIn()
+        {
+            var row = new SceneObject("Row");
+            row.AddComponent<RectTransform>().sizeDelta = new Vector2(600f, 100f);
+            var centring = row.AddComponent<CenterChildren>();
+            var label = Inactive<AssetText>("Label", out var owner);
+            owner.AddComponent<RectTransform>().sizeDelta = new Vector2(400f, 100f);
+            owner.transform.SetParent(row.transform, false);
+            owner.transform.localPosition = new Vector3(80f, 0f, 0f);
+            var text = owner.GetComponent<Text>()!;
+            text.fontSize = 40f;
+            text.alignment = TextAnchor.MiddleLeft;
+            centring.children = new[] { owner };
+            label.asset = Word("Back", "Zurück");
+            centring.centered = true;
+
+            owner.SetActive(true);
+            Assert.Equal(0f, UiPositions.GetLeft(owner) + UiPositions.GetRight(owner), 3);
+
+            LanguageSetting.ChangeSelectedLanguage(Language.De);
+            world.Step();
+            Assert.Equal(120f, UiPositions.GetRight(owner) - UiPositions.GetLeft(owner), 3);
+            Assert.Equal(0f, UiPositions.GetLeft(owner) + UiPositions.GetRight(owner), 3);
         }
 
         [Fact]

@@ -4,6 +4,7 @@ using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.Texts.Assets;
 using Pellgrove.Ostrel.Runtime.Texts.Languages;
+using Pellgrove.Ostrel.Runtime.UI.Positioning;
 
 namespace Pellgrove.Ostrel.Runtime.Texts.Components
 {
@@ -90,6 +91,11 @@ namespace Pellgrove.Ostrel.Runtime.Texts.Components
             if (Alive(optionalFontSizeOverrides))
             {
                 optionalFontSizeOverrides!.Refresh();
+            }
+
+            if (centerAncestorsOnChange)
+            {
+                CenterChildren.RefreshAncestors(sceneObject);
             }
         }
     }

@@ -2,10 +2,11 @@ using Pellgrove.Engine;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.Texts.Languages;
+using Pellgrove.Ostrel.Runtime.UI.Positioning;
 
 namespace Pellgrove.Ostrel.Runtime.Texts.Components
 {
-    /// <summary>A text drawn once at creation that redraws itself within a frame of a language change.</summary>
+    /// <summary>A text drawn once at creation that redraws itself within a frame of a language change, re-centring the rows it sits in.</summary>
     public abstract class SimpleText : Component
     {
         public Text? text;
@@ -29,6 +30,9 @@ namespace Pellgrove.Ostrel.Runtime.Texts.Components
                 "No text component was found for the " + GetType().Name + " on " + sceneObject.Hierarchy());
             currentLanguage = language;
             SetSpecificText(text, language);
+
+            // A row whose text changed width is centred again, always (a template text only when asked).
+            CenterChildren.RefreshAncestors(sceneObject);
         }
 
         protected override void Awake() => SetText(LanguageSetting.Current());
