@@ -224,32 +224,27 @@ namespace Pellgrove.Game.Desktop.Showcases.Animations
             });
         }
 
+        /// <summary>The orb gives under a press: down and back up, driven by the press.</summary>
         private static PressAnimation Press(RectTransform orb)
         {
-            var squeeze = orb.With<ScaleAnimation>(s =>
-            {
-                s.axes = Axes.XY;
-                s.relativeValues = true;
-                s.zeroValue = 1f;
-                s.oneValue = 0.82f;
-                s.loops = 0;
-                s.alternate = true;
-                s.duration = 0.12f;
-                s.initialState = Loopable.State.External;
-            });
+            var squeeze = Throb(orb, 0.82f, 0, Loopable.State.External);
             return orb.With<PressAnimation>(p => p.anim = squeeze);
         }
 
-        private static ScaleAnimation Pulse(RectTransform counter) => counter.With<ScaleAnimation>(s =>
+        /// <summary>The counter swells once and back each time it is restarted.</summary>
+        private static ScaleAnimation Pulse(RectTransform counter) => Throb(counter, 1.18f, 2, Loopable.State.Inactive);
+
+        /// <summary>A quick scale of the element from its own size to <paramref name="to"/> times it, back and forth.</summary>
+        private static ScaleAnimation Throb(RectTransform rect, float to, int loops, Loopable.State initialState) => rect.With<ScaleAnimation>(s =>
         {
             s.axes = Axes.XY;
             s.relativeValues = true;
             s.zeroValue = 1f;
-            s.oneValue = 1.18f;
-            s.loops = 2;
+            s.oneValue = to;
+            s.loops = loops;
             s.alternate = true;
             s.duration = 0.12f;
-            s.initialState = Loopable.State.Inactive;
+            s.initialState = initialState;
             s.timeScaling = TimeScaling.Scaled;
         });
 
