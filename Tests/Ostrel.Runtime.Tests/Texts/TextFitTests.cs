@@ -14,20 +14,8 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Texts
 {
     /// <summary>With the fixed font measures a letter is half the font size wide and a line is the font size high.</summary>
     [Collection(LanguageSettingCollection.Name)]
-    public sealed class TextFitTests : IDisposable
+    public sealed class TextFitTests : FreshLanguageTests
     {
-        private readonly RedirectedFolders folders = new();
-        private readonly TestWorld world = new();
-
-        public TextFitTests() => LanguageSetting.ResetForTests();
-
-        public void Dispose()
-        {
-            world.Dispose();
-            LanguageSetting.ResetForTests();
-            folders.Dispose();
-        }
-
         private static T Box<T>(SceneObject parent, string name, float width, float height)
             where T : Component, new()
         {
