@@ -15,8 +15,8 @@ namespace Pellgrove.Game.Content.Models.Bugs
         private static readonly Color Shell = Palette.Hex(0xF09A3A);
         private static readonly Color Line = Palette.Hex(0x6A2E10);
         private static readonly Color Cream = Palette.Hex(0xFBE3B6);
-        private static readonly Mesh Whorl = PrimitiveMeshes.Torus(0.36f, 0.14f, 22, 10);
-        private static readonly Mesh Groove = PrimitiveMeshes.Torus(0.42f, 0.05f, 22, 5);
+        private static readonly Mesh Whorl = PrimitiveMeshes.Torus(0.36f, 0.14f, 16, 8);
+        private static readonly Mesh Groove = PrimitiveMeshes.Torus(0.42f, 0.05f, 16, 4);
         private static readonly Vector3 ShellAt = new(0.02f, 0.19f, -0.05f);
         private static readonly Vector3 HeadAt = new(0f, 0.1f, 0.17f);
 
