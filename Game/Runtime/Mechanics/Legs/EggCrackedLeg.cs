@@ -9,11 +9,21 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
     public sealed class EggCrackedLeg : TimedLeg<EggCrackedLegCfg>
     {
         public readonly Egg egg;
+        private bool started;
 
         public EggCrackedLeg(Cfg cfg, EggCrackedLegCfg lc, Cell cell, Egg egg, Direction direction)
             : base(cfg, lc, cell, cell, egg, direction)
         {
             this.egg = egg;
+        }
+
+        public override void SetProgress(float progress)
+        {
+            if (!started)
+            {
+                started = true;
+                egg.CrackPhysical();
+            }
         }
 
         public override void AddStateChanges(StateChanges stateChanges) => stateChanges.EggCracked(egg);

@@ -17,6 +17,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
             this.actor = actor;
         }
 
+        public override void SetProgress(float progress) =>
+            LegUtils.LerpPositionFlat(actor.GetPhysical()!.transform, fromCell, direction, progress, lc.translationXz, lc.translationY);
+
         public override void AddStateChanges(StateChanges stateChanges) => stateChanges.PieceMoved(actor, toCell);
     }
 }

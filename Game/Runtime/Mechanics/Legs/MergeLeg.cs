@@ -1,5 +1,6 @@
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Graphics;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
@@ -11,6 +12,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
     {
         public readonly Actor actor;
         public readonly Actor destinationActor;
+        private Merge? merge;
+        private bool finished;
 
         public MergeLeg(Cfg cfg, MergeLegCfg lc, Cell fromCell, Cell toCell, Actor actor, Direction direction, Actor destinationActor)
             : base(cfg, lc, fromCell, toCell, actor, direction)
@@ -20,6 +23,22 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
         }
 
         public Actor GetDestinationActor() => destinationActor;
+
+        public override void SetProgress(float progress)
+        {
+            merge ??= actor.CreateMerge(destinationActor, direction, cfg);
+            LegUtils.LerpRelocationPositions(merge.source, progress, lc.sourceTranslationXz, null);
+            LegUtils.LerpRelocationPositions(merge.inter, progress, lc.interTranslation, null);
+            LegUtils.LerpRelocationPositions(merge.destination, progress, lc.destinationTranslationXz, lc.jumpY);
+            LegUtils.LerpRelocationRotations(destinationActor.GetPhysical()!.bugCenterTransforms, progress, destinationActor.GetDirection(), direction, lc.destinationRotation);
+            if (Done() && !finished)
+            {
+                finished = true;
+                merge.MoveToNewParents();
+                actor.RefreshAndStandardizePhysical(direction);
+                destinationActor.RefreshAndStandardizePhysical(direction);
+            }
+        }
 
         public override void AddStateChanges(StateChanges stateChanges)
         {

@@ -27,6 +27,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
         public static RotationLeg Create(Cfg cfg, RotationLegCfg lc, Cell cell, Actor actor, Direction fromDirection, Direction toDirection) =>
             new(cfg, lc, cell, actor, fromDirection, toDirection);
 
+        public override void SetProgress(float progress) =>
+            LegUtils.LerpRotationY(actor.GetPhysical()!.transform, progress, fromRotation, toRotation, lc.rotation);
+
         public override void AddStateChanges(StateChanges stateChanges) => stateChanges.ActorRotated(actor, toDirection);
     }
 }

@@ -1,5 +1,6 @@
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Graphics;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
@@ -11,12 +12,31 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
     {
         public readonly Actor actor;
         public readonly int liveBugCount;
+        private StarJump? jump;
+        private bool finished;
 
         public StarJumpLeg(Cfg cfg, StarJumpLegCfg lc, Cell cell, Actor actor, Direction direction, int liveBugCount)
             : base(cfg, lc, cell, cell, actor, direction)
         {
             this.actor = actor;
             this.liveBugCount = liveBugCount;
+        }
+
+        public override void SetProgress(float progress)
+        {
+            jump ??= actor.CreateStarJump(fromCell, liveBugCount, direction);
+            LegUtils.LerpRelocationPositions(jump.relocations, progress, lc.translationXz, lc.translationY);
+            foreach (var scaler in jump.decalShadowScalers)
+            {
+                LegUtils.LerpScaleXz(scaler, progress, lc.decalShadowScale);
+            }
+
+            if (Done() && !finished)
+            {
+                finished = true;
+                jump.MoveToNewParents();
+                actor.RefreshAndStandardizePhysical(direction);
+            }
         }
 
         // The stars-reached leg carries the logical change.

@@ -22,6 +22,14 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
             starsAcquired = cell.ExpectStandardPlatform().GetStarsAcquired(liveBugCount);
         }
 
+        protected override void Trigger()
+        {
+            if (actor.GetPhysical() is not null)
+            {
+                cell.ActorReachedStarsPhysical(actor, liveBugCount, direction);
+            }
+        }
+
         public override void AddStateChanges(StateChanges stateChanges) => stateChanges.ActorReachedStars(actor, cell, starsAcquired);
     }
 }

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Pellgrove.Engine;
+
+namespace Pellgrove.Game.Content.Units
+{
+    /// <summary>Small builders for the templates' object trees, so each template reads like the tree it makes.</summary>
+    public static class Parts
+    {
+        /// <summary>A named child at a local place.</summary>
+        public static SceneObject Child(this SceneObject parent, string name, Vector3 position = default, Vector3 eulerDegrees = default)
+        {
+            var child = new SceneObject(name);
+            child.transform.SetParent(parent.transform, false);
+            child.transform.localPosition = position;
+            child.transform.localRotation = Rotations.Euler(eulerDegrees);
+            return child;
+        }
+
+        /// <summary>Hangs a visual tree under a parent at its local origin.</summary>
+        public static SceneObject Holding(this SceneObject parent, SceneObject visual, Vector3 position = default)
+        {
+            visual.transform.SetParent(parent.transform, false);
+            visual.transform.localPosition = position;
+            return parent;
+        }
+
+        /// <summary>A drawn mesh on its own child.</summary>
+        public static SceneObject Drawn(this SceneObject parent, string name, Mesh mesh, Material material, Vector3 position = default)
+        {
+            var child = parent.Child(name, position);
+            child.AddComponent<MeshFilter>().sharedMesh = mesh;
+            child.AddComponent<MeshRenderer>().sharedMaterial = material;
+            return child;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Pellgrove.Engine;
+using Pellgrove.Game.Runtime.Mechanics.Physicals;
+using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+
+namespace Pellgrove.Game.Content.Units
+{
+    /// <summary>
+    /// The game forms of the platforms. A standard platform turns about the middle of its block, so flipped over it
+    /// fills the same space; its stars stand on the underside and face up while it lies flipped.
+    /// </summary>
+    public static class PlatformTemplates
+    {
+        public static Template Game(PlatformCode code) => new("Platform " + code, () =>
+            code is PlatformCode.TrampolineLow or PlatformCode.TrampolineHigh ? BuildTrampoline(code) : BuildStandard(code));
+
+        private static SceneObject BuildStandard(PlatformCode code)
+        {
+            float top = UnitDimensions.PlatformTop(code);
+            float depth = UnitDimensions.PlatformDepth(code);
+            var root = new SceneObject(code.ToString());
+            var physical = root.AddComponent<StandardPlatformPhysical>();
+            var centre = root.Child("Centre", new Vector3(0f, top - depth * 0.5f, 0f));
+            var block = centre.Child("Block", new Vector3(0f, depth * 0.5f, 0f));
+            block.Holding(UnitModels.Platform(code, depth));
+            block.AddComponent<PlatformRotation>();
+            var stars = centre.Child("Stars", new Vector3(0f, -depth * 0.5f, 0f), new Vector3(0f, 0f, 180f));
+            physical.platformCenter = centre.transform;
+            physical.starsContainer = stars.transform;
+            physical.animation180 = PlatformFlips.LastStars();
+            physical.animation360 = PlatformFlips.StarsRemain();
+            return root;
+        }
+
+        private static SceneObject BuildTrampoline(PlatformCode code)
+        {
+            float top = UnitDimensions.PlatformTop(code);
+            var root = new SceneObject(code.ToString());
+            root.AddComponent<TrampolinePlatformPhysical>();
+            root.Child("Block", new Vector3(0f, top, 0f)).Holding(UnitModels.Platform(code, UnitDimensions.PlatformDepth(code)));
+            return root;
+        }
+    }
+}
