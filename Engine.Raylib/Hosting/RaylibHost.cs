@@ -1,5 +1,4 @@
 using System;
-using System.IO;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -40,12 +39,30 @@ namespace Pellgrove.Engine.Raylib
 
         private int RunWindow(Action<World> start)
         {
+            if (DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY")) is string noDisplay)
+            {
+                Log.Error(noDisplay);
+                return 1;
+            }
+
+            if ((long)options.width * options.height > HostOptions.MaxPixels)
+            {
+                Log.Error("A window of " + options.width + "x" + options.height + " is too large: it may have at most " + HostOptions.MaxPixels + " pixels (4096x4096).");
+                return 1;
+            }
+
 #if OSTREL_DEBUG
             RaylibApi.SetTraceLogLevel(TraceLogLevel.Info);
 #else
             RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
 #endif
-            RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            ConfigFlags flags = ConfigFlags.ResizableWindow;
+            if (options.multisampling == Multisampling.FourSamples)
+            {
+                flags |= ConfigFlags.Msaa4xHint;
+            }
+
+            RaylibApi.SetConfigFlags(flags);
             RaylibApi.InitWindow(options.width, options.height, options.title);
             if (!RaylibApi.IsWindowReady())
             {
@@ -53,9 +70,21 @@ namespace Pellgrove.Engine.Raylib
                 return 1;
             }
 
+            // Every frame may be drawn off-screen at the window's size, which the GPU must hold as one texture.
+            int textureLimit = GlLimits.MaxTextureSize();
+            if (textureLimit > 0 && Math.Max(options.width, options.height) > textureLimit)
+            {
+                RaylibApi.CloseWindow();
+                Log.Error("A window of " + options.width + "x" + options.height + " is too large for this GPU: neither side may exceed " + textureLimit + " pixels.");
+                return 1;
+            }
+
             // Escape is the game's back key, not a way out.
             RaylibApi.SetExitKey(KeyboardKey.Null);
-            var world = new World(new RaylibClock());
+            float frameSeconds = options.frameSeconds;
+            ManualClock? fixedClock = frameSeconds > 0f ? new ManualClock(DateTime.UtcNow) : null;
+            IClock clock = fixedClock is not null ? fixedClock : new RaylibClock();
+            var world = new World(clock);
             World previousDefault = World.processDefault;
             World.processDefault = world;
             var audio = new RaylibAudio(world);
@@ -81,7 +110,7 @@ namespace Pellgrove.Engine.Raylib
                     start(world);
                     while (!closeRequested && !RaylibApi.WindowShouldClose())
                     {
-                        appliedFrameRate = ApplyFrameRate(world, appliedFrameRate);
+                        appliedFrameRate = ApplyFrameRate(world, appliedFrameRate, fixedClock is not null);
                         UpdateScreen(world);
                         bool nowFocused = RaylibApi.IsWindowFocused();
                         if (nowFocused != focused)
@@ -97,6 +126,7 @@ namespace Pellgrove.Engine.Raylib
 
                         input.Poll(world.input, world.screen.height);
                         canvas.PollInput();
+                        fixedClock?.Advance(frameSeconds);
                         world.RunFrame();
 
                         RaylibApi.BeginDrawing();
@@ -155,10 +185,11 @@ namespace Pellgrove.Engine.Raylib
             screen.refreshRate = RaylibApi.GetMonitorRefreshRate(RaylibApi.GetCurrentMonitor());
         }
 
-        private static int ApplyFrameRate(World world, int applied)
+        private static int ApplyFrameRate(World world, int applied, bool fixedStep)
         {
+            // Game time that steps by itself need not wait for the real clock.
             int wanted = Application.targetFrameRate;
-            int rate = wanted > 0 ? wanted : world.screen.refreshRate;
+            int rate = fixedStep ? 0 : wanted > 0 ? wanted : world.screen.refreshRate;
             if (rate != applied)
             {
                 RaylibApi.SetTargetFPS(rate);
@@ -170,11 +201,10 @@ namespace Pellgrove.Engine.Raylib
         // Raylib's own screenshot keeps only the file name and writes into the working directory.
         private static bool SaveScreenshot(string path)
         {
-            string full = Path.GetFullPath(path);
-            string? folder = Path.GetDirectoryName(full);
-            if (!string.IsNullOrEmpty(folder))
+            if (ScreenshotFile.Prepare(path, out string full) is string problem)
             {
-                Directory.CreateDirectory(folder);
+                Log.Error(problem);
+                return false;
             }
 
             Rlgl.DrawRenderBatchActive();

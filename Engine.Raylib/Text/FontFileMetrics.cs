@@ -33,7 +33,7 @@ namespace Pellgrove.Engine.Raylib
             metrics = default;
             try
             {
-                byte[] data = File.ReadAllBytes(path);
+                byte[] data = FileSystem.current.ReadAllBytes(path);
                 if (data.Length < 12)
                 {
                     return false;

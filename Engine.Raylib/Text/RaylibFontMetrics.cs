@@ -181,22 +181,25 @@ namespace Pellgrove.Engine.Raylib
 
             string? path = finder.Find(name);
             FontFileMetrics metrics = default;
+            bool found = path is not null;
             if (path is not null && !FontFileMetrics.TryRead(path, out metrics))
             {
-                Log.Warning("The font file " + path + " could not be read; text in it uses the built-in font.");
                 path = null;
             }
 
             if (path is null && style == FontStyle.Bold && !string.Equals(name, face.fileName, StringComparison.Ordinal))
             {
+                // A bold file that is not there is no loss worth a warning: the regular face stands in.
                 id = FileId(face, FontStyle.Normal);
                 fileIds.Add(name, id);
                 return id;
             }
 
-            if (path is null && !name.Contains('/'))
+            if (path is null)
             {
-                Log.Warning("The font file " + name + " was not found in the font folders; text in it uses the built-in font.");
+                Log.Warning(found
+                    ? "The font file " + finder.Find(name) + " could not be read; text in it uses the built-in font."
+                    : "The font file " + name + " was not found in the font folders; text in it uses the built-in font.");
             }
 
             if (path is null)
@@ -224,9 +227,9 @@ namespace Pellgrove.Engine.Raylib
             {
                 try
                 {
-                    data = System.IO.File.ReadAllBytes(entry.path);
+                    data = FileSystem.current.ReadAllBytes(entry.path);
                 }
-                catch (System.IO.IOException exception)
+                catch (Exception exception) when (exception is System.IO.IOException || exception is UnauthorizedAccessException)
                 {
                     Log.Warning("The font file " + entry.path + " could not be read (" + exception.Message + "); text in it uses the built-in font.");
                     files[file] = new FaceFile(null, default);

@@ -222,9 +222,8 @@ namespace Pellgrove.Engine
         /// After the parent changed and the placement was settled; a derived transform (a UI rectangle)
         /// re-derives what depends on its parent.
         /// </summary>
-        internal virtual void OnParentChanged(Transform? previousParent, bool worldPositionStays)
-        {
-        }
+        internal virtual void OnParentChanged(Transform? previousParent, bool worldPositionStays) =>
+            RectTransform.PlainTransformMoved(this, previousParent);
 
         public Transform GetChild(int index)
         {

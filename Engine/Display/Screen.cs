@@ -13,8 +13,8 @@ namespace Pellgrove.Engine
 
         public static int refreshRate => State.refreshRate;
 
-        /// <summary>The part of the window that no system bar or notch covers: all of it on the desktop.</summary>
-        public static Rect safeArea => new Rect(0, 0, State.width, State.height);
+        /// <summary>The part of the window that no system bar or notch covers: all of it on the desktop (see <see cref="ScreenState.safeArea"/>).</summary>
+        public static Rect safeArea => State.safeArea;
 
         public static int sleepTimeout
         {

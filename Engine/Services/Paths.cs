@@ -7,8 +7,9 @@ namespace Pellgrove.Engine
     /// <summary>
     /// The game's folders, after the XDG base directories: saves in $XDG_DATA_HOME/wispen (default
     /// ~/.local/share/wispen), preferences in $XDG_CONFIG_HOME/wispen (~/.config/wispen), temporary files in
-    /// $XDG_CACHE_HOME/wispen (~/.cache/wispen). Never the working directory or /tmp. Each folder is created when
-    /// it is asked for, so callers can write into it at once.
+    /// $XDG_CACHE_HOME/wispen (~/.cache/wispen). Never the working directory or /tmp. Asking for a folder
+    /// does not create it: whoever writes a file creates its folder then, so a run that saves nothing
+    /// leaves no trace.
     /// </summary>
     public static class Paths
     {
@@ -20,11 +21,22 @@ namespace Pellgrove.Engine
 
         private static readonly AsyncLocal<string?> redirectRoot = new();
 
-        public static string persistentDataPath => Ensure(Resolve("data", "XDG_DATA_HOME", DataHomeRelative));
+        private static volatile bool playerFoldersForbidden;
 
-        public static string temporaryCachePath => Ensure(Resolve("cache", "XDG_CACHE_HOME", CacheHomeRelative));
+        public static string persistentDataPath => Resolve("data", "XDG_DATA_HOME", DataHomeRelative);
 
-        public static string configPath => Ensure(Resolve("config", "XDG_CONFIG_HOME", ConfigHomeRelative));
+        public static string temporaryCachePath => Resolve("cache", "XDG_CACHE_HOME", CacheHomeRelative);
+
+        public static string configPath => Resolve("config", "XDG_CONFIG_HOME", ConfigHomeRelative);
+
+        /// <summary>Whether this execution context uses redirected folders.</summary>
+        public static bool isRedirected => redirectRoot.Value is not null;
+
+        /// <summary>
+        /// From now on, in this process, asking for a folder without a redirect is an error: test
+        /// assemblies call it first, so that no test can read or write the player's real files.
+        /// </summary>
+        public static void ForbidPlayerFolders() => playerFoldersForbidden = true;
 
         /// <summary>
         /// Until disposed, this execution context (and what it starts) uses the folders "data", "cache" and "config"
@@ -45,6 +57,12 @@ namespace Pellgrove.Engine
             if (root is not null)
             {
                 return Path.Combine(root, redirectedName);
+            }
+
+            if (playerFoldersForbidden)
+            {
+                throw new InvalidOperationException(
+                    "The player's folders are off limits in this process; redirect them first (Paths.Redirect, or a TestWorld).");
             }
 
             string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
@@ -72,20 +90,6 @@ namespace Pellgrove.Engine
             }
 
             return Path.Combine(home, homeRelative, AppFolderName);
-        }
-
-        private static string Ensure(string folder)
-        {
-            try
-            {
-                Directory.CreateDirectory(folder);
-            }
-            catch (Exception e) when (e is IOException || e is UnauthorizedAccessException)
-            {
-                Log.Warning("Could not create the folder " + folder + ": " + e.Message);
-            }
-
-            return folder;
         }
 
         private sealed class Restore : IDisposable

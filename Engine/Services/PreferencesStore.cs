@@ -12,6 +12,7 @@ namespace Pellgrove.Engine
         private readonly object gate = new();
         private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
         private bool dirty;
+        private bool unreachable;
 
         private PreferencesStore(string filePath)
         {
@@ -23,17 +24,32 @@ namespace Pellgrove.Engine
         public static PreferencesStore Load(string filePath)
         {
             var store = new PreferencesStore(filePath);
-            if (!File.Exists(filePath))
+            var files = FileSystem.current;
+            if (!files.FileExists(filePath))
             {
+                return store;
+            }
+
+            byte[] bytes;
+            try
+            {
+                bytes = files.ReadAllBytes(filePath);
+            }
+            catch (Exception e) when (e is IOException || e is UnauthorizedAccessException)
+            {
+                // Not corrupt, only out of reach (permissions, a failing disk): what it holds may be
+                // fine, so it is neither moved nor saved over while the game runs.
+                store.unreachable = true;
+                Log.Warning("The preferences file " + filePath + " could not be read (" + e.Message + "); the game starts with default settings and will not save over it.");
                 return store;
             }
 
             try
             {
-                var file = Json.FromJson<PreferencesFile>(File.ReadAllText(filePath, Encoding.UTF8));
-                store.Fill(file);
+                var text = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true).GetString(bytes);
+                store.Fill(Json.FromJson<PreferencesFile>(text));
             }
-            catch (Exception e) when (e is JsonException || e is IOException || e is UnauthorizedAccessException || e is DecoderFallbackException)
+            catch (Exception e) when (e is JsonException || e is DecoderFallbackException || e is ArgumentException)
             {
                 store.values.Clear();
                 string kept = KeepAside(filePath);
@@ -105,7 +121,7 @@ namespace Pellgrove.Engine
         {
             lock (gate)
             {
-                if (!dirty)
+                if (!dirty || unreachable)
                 {
                     return;
                 }
@@ -170,13 +186,23 @@ namespace Pellgrove.Engine
             }
         }
 
-        /// <summary>Moves an unreadable file out of the way, so the next save does not destroy what may still be recovered.</summary>
+        /// <summary>
+        /// Moves a corrupt file out of the way, so the next save does not destroy what may still be
+        /// recovered. Each one is kept: the name carries the time, and a counter when that name is taken.
+        /// </summary>
         private static string KeepAside(string filePath)
         {
-            string aside = filePath + ".corrupt";
+            var files = FileSystem.current;
+            string stamp = DateTime.UtcNow.ToString("yyyyMMdd'-'HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+            string aside = filePath + ".corrupt-" + stamp;
+            for (int n = 2; files.FileExists(aside); n++)
+            {
+                aside = filePath + ".corrupt-" + stamp + "-" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+
             try
             {
-                File.Move(filePath, aside, overwrite: true);
+                files.MoveFile(filePath, aside, overwrite: false);
                 return "; the old file was kept as " + aside;
             }
             catch (Exception e) when (e is IOException || e is UnauthorizedAccessException)
@@ -187,29 +213,24 @@ namespace Pellgrove.Engine
 
         private static void WriteAtomically(string filePath, string text)
         {
+            var files = FileSystem.current;
             string folder = Path.GetDirectoryName(filePath)!;
-            Directory.CreateDirectory(folder);
+            files.CreateDirectory(folder);
             string temporary = Path.Combine(folder, "." + Path.GetFileName(filePath) + "." + Guid.NewGuid().ToString("N") + ".tmp");
             try
             {
-                using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-                {
-                    var bytes = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetBytes(text);
-                    stream.Write(bytes, 0, bytes.Length);
-                    stream.Flush(flushToDisk: true);
-                }
-
-                File.Move(temporary, filePath, overwrite: true);
+                files.WriteNewFile(temporary, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetBytes(text));
+                files.MoveFile(temporary, filePath, overwrite: true);
             }
             finally
             {
-                if (File.Exists(temporary))
+                if (files.FileExists(temporary))
                 {
                     try
                     {
-                        File.Delete(temporary);
+                        files.DeleteFile(temporary);
                     }
-                    catch (IOException)
+                    catch (Exception e) when (e is IOException || e is UnauthorizedAccessException)
                     {
                     }
                 }

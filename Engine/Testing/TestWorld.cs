@@ -5,8 +5,9 @@ namespace Pellgrove.Engine.Testing
 {
     /// <summary>
     /// A world for one test: current for the test's execution context, a manual clock, a phone-sized
-    /// screen, and a log scope that turns any error or exception the test did not announce with
-    /// <see cref="ExpectLog"/> into an <see cref="UnexpectedLogException"/> at the next step or at disposal.
+    /// screen, folders of its own (unless the test redirected them already), and a log scope that turns any error or exception the test did not announce with
+    /// <see cref="ExpectLog"/> into an <see cref="UnexpectedLogException"/> at the next step or at disposal,
+    /// and an announced line that never came into a <see cref="MissingLogException"/> at disposal.
     /// Create it inside the test method (<c>using var world = new TestWorld();</c>).
     /// </summary>
     public sealed class TestWorld : IDisposable
@@ -14,6 +15,8 @@ namespace Pellgrove.Engine.Testing
         private readonly Listener listener;
         private readonly IDisposable logScope;
         private readonly IDisposable currentScope;
+        private readonly IDisposable? folderRedirect;
+        private readonly string? folderRoot;
         private bool disposed;
 
         public TestWorld(int screenWidth = 1080, int screenHeight = 1920)
@@ -24,6 +27,12 @@ namespace Pellgrove.Engine.Testing
             listener = new Listener();
             logScope = Log.PushScope(listener);
             currentScope = world.MakeCurrent();
+            if (!Paths.isRedirected)
+            {
+                // The player's folders are never a test's: without a redirect of the test's own, the world brings one.
+                folderRoot = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "wispen-world-" + Guid.NewGuid().ToString("N"));
+                folderRedirect = Paths.Redirect(folderRoot);
+            }
         }
 
         public World world { get; }
@@ -53,8 +62,10 @@ namespace Pellgrove.Engine.Testing
         }
 
         /// <summary>
-        /// Announces one error or exception line whose message contains <paramref name="substring"/>;
-        /// it also covers a line already logged.
+        /// Announces one line of <paramref name="level"/> whose message contains <paramref name="substring"/>;
+        /// it also covers a line already logged. An announced line that has not arrived by disposal
+        /// fails the test with a <see cref="MissingLogException"/>, so an error path checked only
+        /// through its log line cannot pass without taking it.
         /// </summary>
         public void ExpectLog(LogLevel level, string substring) => listener.Expect(level, substring);
 
@@ -84,28 +95,49 @@ namespace Pellgrove.Engine.Testing
             {
                 currentScope.Dispose();
                 logScope.Dispose();
+                folderRedirect?.Dispose();
+                DeleteFolders();
             }
 
             ThrowIfUnexpected();
+            var missing = listener.TakeMissing();
+            if (missing is not null)
+            {
+                throw new MissingLogException(missing, listener.Snapshot());
+            }
+        }
+
+        private void DeleteFolders()
+        {
+            if (folderRoot is null || !System.IO.Directory.Exists(folderRoot))
+            {
+                return;
+            }
+
+            try
+            {
+                System.IO.Directory.Delete(folderRoot, recursive: true);
+            }
+            catch (Exception e) when (e is System.IO.IOException || e is UnauthorizedAccessException)
+            {
+                // A file a test left open; the temporary folder is cleaned by the system later.
+            }
         }
 
         private sealed class Listener : ILogListener
         {
             private readonly object gate = new();
             private readonly List<LogEntry> all = new();
-            private readonly List<LogEntry> unexpected = new();
+            private readonly List<int> unclaimed = new();
+            private readonly List<int> unexpected = new();
             private readonly List<(LogLevel Level, string Substring)> expected = new();
 
             public void OnLog(in LogEntry entry)
             {
                 lock (gate)
                 {
+                    int index = all.Count;
                     all.Add(entry);
-                    if (entry.Level < LogLevel.Error)
-                    {
-                        return;
-                    }
-
                     for (int i = 0; i < expected.Count; i++)
                     {
                         if (Matches(entry, expected[i].Level, expected[i].Substring))
@@ -115,20 +147,27 @@ namespace Pellgrove.Engine.Testing
                         }
                     }
 
-                    unexpected.Add(entry);
+                    unclaimed.Add(index);
+                    if (entry.Level >= LogLevel.Error)
+                    {
+                        unexpected.Add(index);
+                    }
                 }
             }
 
+            // A line logged before the announcement counts too, but each line answers one announcement only.
             public void Expect(LogLevel level, string substring)
             {
                 ArgumentNullException.ThrowIfNull(substring);
                 lock (gate)
                 {
-                    for (int i = 0; i < unexpected.Count; i++)
+                    for (int i = 0; i < unclaimed.Count; i++)
                     {
-                        if (Matches(unexpected[i], level, substring))
+                        int index = unclaimed[i];
+                        if (Matches(all[index], level, substring))
                         {
-                            unexpected.RemoveAt(i);
+                            unclaimed.RemoveAt(i);
+                            unexpected.Remove(index);
                             return;
                         }
                     }
@@ -146,8 +185,28 @@ namespace Pellgrove.Engine.Testing
                         return null;
                     }
 
-                    var taken = new List<LogEntry>(unexpected);
+                    var taken = new List<LogEntry>(unexpected.Count);
+                    foreach (int index in unexpected)
+                    {
+                        taken.Add(all[index]);
+                    }
+
                     unexpected.Clear();
+                    return taken;
+                }
+            }
+
+            public List<(LogLevel Level, string Substring)>? TakeMissing()
+            {
+                lock (gate)
+                {
+                    if (expected.Count == 0)
+                    {
+                        return null;
+                    }
+
+                    var taken = new List<(LogLevel Level, string Substring)>(expected);
+                    expected.Clear();
                     return taken;
                 }
             }

@@ -1,11 +1,17 @@
 using System;
 using System.Globalization;
+using Pellgrove.Engine.Raylib;
 
 namespace Pellgrove.Game.Desktop
 {
     /// <summary>The desktop program's arguments: --screenshot FILE, --frames N, --size WxH, --scene NAME.</summary>
     internal sealed class CommandLine
     {
+        /// <summary>The smallest window side that still shows the game.</summary>
+        public const int MinimumSide = 16;
+
+        public const string Usage = "usage: [--screenshot FILE] [--frames N] [--size WxH] [--scene NAME]";
+
         public string? screenshot { get; private set; }
 
         public int frames { get; private set; }
@@ -24,56 +30,89 @@ namespace Pellgrove.Game.Desktop
             for (int i = 0; i < args.Length; i++)
             {
                 string arg = args[i];
-                string? value = i + 1 < args.Length ? args[i + 1] : null;
-                switch (arg)
+                bool known = arg is "--screenshot" or "--frames" or "--size" or "--scene";
+                if (!known)
                 {
-                    case "--screenshot" when !string.IsNullOrWhiteSpace(value):
-                        line.screenshot = value;
-                        i++;
-                        break;
-                    case "--frames" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0:
-                        line.frames = frames;
-                        i++;
-                        break;
-                    case "--size" when TryParseSize(value, out int w, out int h):
-                        line.width = w;
-                        line.height = h;
-                        i++;
-                        break;
-                    case "--scene" when !string.IsNullOrWhiteSpace(value):
-                        line.scene = value;
-                        i++;
-                        break;
-                    case "--screenshot":
-                    case "--frames":
-                    case "--size":
-                    case "--scene":
-                        error = arg + " needs a value (" + Usage + ")";
-                        return null;
-                    default:
-                        error = "Unknown argument \"" + arg + "\" (" + Usage + ")";
-                        return null;
+                    error = "Unknown argument \"" + arg + "\" (" + Usage + ")";
+                    return null;
+                }
+
+                string? value = i + 1 < args.Length ? args[i + 1] : null;
+                if (string.IsNullOrWhiteSpace(value) || value.StartsWith("--", StringComparison.Ordinal))
+                {
+                    error = arg + " needs a value (" + Usage + ")";
+                    return null;
+                }
+
+                i++;
+                error = arg switch
+                {
+                    "--screenshot" => line.SetScreenshot(value),
+                    "--frames" => line.SetFrames(value),
+                    "--size" => line.SetSize(value),
+                    _ => line.SetScene(value),
+                };
+                if (error is not null)
+                {
+                    return null;
                 }
             }
 
             return line;
         }
 
-        public const string Usage = "usage: [--screenshot FILE] [--frames N] [--size WxH] [--scene NAME]";
-
-        private static bool TryParseSize(string? text, out int width, out int height)
+        private string? SetScreenshot(string value)
         {
-            width = height = 0;
-            if (text is null)
+            screenshot = value;
+            return null;
+        }
+
+        private string? SetScene(string value)
+        {
+            scene = value;
+            return null;
+        }
+
+        private string? SetFrames(string value)
+        {
+            if (!long.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long number))
             {
-                return false;
+                return "--frames needs a whole number of frames, not \"" + value + "\"";
             }
 
-            int x = text.IndexOf('x', StringComparison.OrdinalIgnoreCase);
-            return x > 0
-                && int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
-                && int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height)
-                && width >= 16 && height >= 16 && width <= 16384 && height <= 16384;
+            if (number < 1 || number > int.MaxValue)
+            {
+                return "--frames needs at least 1 frame (and at most " + int.MaxValue + "), not " + value;
+            }
+
+            frames = (int)number;
+            return null;
+        }
+
+        private string? SetSize(string value)
+        {
+            int x = value.IndexOf('x', StringComparison.OrdinalIgnoreCase);
+            if (x <= 0
+                || !long.TryParse(value.AsSpan(0, x), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long w)
+                || !long.TryParse(value.AsSpan(x + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long h))
+            {
+                return "--size needs a width and a height in pixels such as 540x960, not \"" + value + "\"";
+            }
+
+            if (w < MinimumSide || h < MinimumSide)
+            {
+                return "--size " + value + " is too small: each side needs at least " + MinimumSide + " pixels";
+            }
+
+            if (w * h > HostOptions.MaxPixels)
+            {
+                return "--size " + value + " is too large: a window may have at most " + HostOptions.MaxPixels.ToString(CultureInfo.InvariantCulture)
+                    + " pixels (4096x4096)";
+            }
+
+            width = (int)w;
+            height = (int)h;
+            return null;
         }
     }
 }

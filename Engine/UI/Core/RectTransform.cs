@@ -165,8 +165,36 @@ namespace Pellgrove.Engine
 
         public void GetWorldCorners(Vector3[] corners) => GetWorldCorners(corners.AsSpan());
 
-        /// <summary>The parent's rectangle when the parent is a rectangle too; otherwise an empty one at the origin.</summary>
-        internal Rect ParentRect() => parent is RectTransform rectParent ? rectParent.rect : default;
+        /// <summary>
+        /// The rectangle this one is laid out in: the parent's, or, through plain transforms in between
+        /// (a group an animation moves, say), the nearest rectangle above; an empty one at the origin
+        /// when there is none.
+        /// </summary>
+        internal Rect ParentRect() => RectAbove(parent);
+
+        private static Rect RectAbove(Transform? node)
+        {
+            for (; node is not null; node = node.parent)
+            {
+                if (node is RectTransform rectangle)
+                {
+                    return rectangle.rect;
+                }
+            }
+
+            return default;
+        }
+
+        /// <summary>A plain transform moved to another parent: the rectangles below it now lie in another rectangle.</summary>
+        internal static void PlainTransformMoved(Transform moved, Transform? previousParent)
+        {
+            var oldRect = RectAbove(previousParent);
+            var newRect = RectAbove(moved.parent);
+            if (oldRect != newRect)
+            {
+                FollowBelow(moved, oldRect, newRect);
+            }
+        }
 
         internal Rect RectFor(Vector2 parentSize)
         {
@@ -182,7 +210,7 @@ namespace Pellgrove.Engine
 
         internal override void OnParentChanged(Transform? previousParent, bool worldPositionStays)
         {
-            var oldParentRect = previousParent is RectTransform oldParent ? oldParent.rect : default;
+            var oldParentRect = RectAbove(previousParent);
             if (!worldPositionStays)
             {
                 // The local position came along unchanged; the anchored position it had in the old parent is what is kept.
@@ -233,13 +261,21 @@ namespace Pellgrove.Engine
         }
 
         /// <summary>This rectangle changed from <paramref name="oldRect"/>: every child rectangle keeps its anchored position.</summary>
-        private void ChildrenFollow(Rect oldRect, Rect newRect)
+        private void ChildrenFollow(Rect oldRect, Rect newRect) => FollowBelow(this, oldRect, newRect);
+
+        // Children under plain transforms are laid out in this rectangle too.
+        private static void FollowBelow(Transform node, Rect oldRect, Rect newRect)
         {
-            for (int i = 0; i < childCount; i++)
+            for (int i = 0; i < node.childCount; i++)
             {
-                if (GetChild(i) is RectTransform child)
+                var child = node.GetChild(i);
+                if (child is RectTransform rectangle)
                 {
-                    child.ParentRectChanged(oldRect, newRect);
+                    rectangle.ParentRectChanged(oldRect, newRect);
+                }
+                else
+                {
+                    FollowBelow(child, oldRect, newRect);
                 }
             }
         }

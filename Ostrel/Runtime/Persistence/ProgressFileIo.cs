@@ -136,6 +136,9 @@ namespace Pellgrove.Ostrel.Runtime.Persistence
         private static void WriteBytes(string filePath, byte[] bytes)
         {
             string temporary = filePath + TemporarySuffix;
+
+            // The folder is made only when there is something to write into it.
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes, 0, bytes.Length);

@@ -11,6 +11,10 @@ namespace Pellgrove.Ostrel.Runtime.Timers
     /// </summary>
     public class LoopTimer
     {
+        // Beyond this many loops in one step (a stall, a jump in time), the timer lands in the loop the step
+        // ends in at once, and the time reactions of the loops passed over fire once rather than once a loop.
+        private const int MaxLoopsPassedOneByOne = 16;
+
         private readonly int loops;
         private readonly float initialDelay;
         private readonly float delay;
@@ -73,6 +77,11 @@ namespace Pellgrove.Ostrel.Runtime.Timers
 
         public void Update(float deltaTime)
         {
+            if (!float.IsFinite(deltaTime))
+            {
+                throw new ArgumentException(string.Format(CultureInfo.InvariantCulture, "Invalid deltaTime: {0}", deltaTime));
+            }
+
             if (Done)
             {
                 return;
@@ -114,6 +123,18 @@ namespace Pellgrove.Ostrel.Runtime.Timers
                     break;
                 }
 
+                double passes = Math.Floor(time / (double)cycle);
+                if (loops != 0)
+                {
+                    passes = Math.Min(passes, loops - 1 - loopIndex);
+                }
+
+                if (passes > MaxLoopsPassedOneByOne)
+                {
+                    PassManyLoops(passes, cycle);
+                    continue;
+                }
+
                 time = MathF.Max(time - cycle, 0f);
                 loopIndex++;
                 if (timeReactions is not null)
@@ -143,6 +164,25 @@ namespace Pellgrove.Ostrel.Runtime.Timers
             {
                 timeReactions.Notify(t, delay, duration, linger);
             }
+        }
+
+        private void PassManyLoops(double passes, float cycle)
+        {
+            if (timeReactions is not null)
+            {
+                // The rest of the current loop, then once for all the loops passed over.
+                timeReactions.TriggerAnyRemaining();
+                timeReactions.Reactivate();
+                timeReactions.TriggerAnyRemaining();
+                timeReactions.Reactivate();
+            }
+
+            // An endless timer keeps only the remainder, which a float holds exactly however long the step was.
+            time = loops == 0 ? (float)(time % (double)cycle) : (float)Math.Max(time - passes * cycle, 0.0);
+
+            // Only the parity of an endless timer's loop index matters (which way an alternating loop runs).
+            double index = loopIndex + passes;
+            loopIndex = index < int.MaxValue / 2 ? (int)index : (int)(index % 2.0);
         }
 
         private static void Check(bool invalid, string name, float value)

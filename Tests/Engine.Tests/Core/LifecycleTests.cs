@@ -195,6 +195,42 @@ namespace Pellgrove.Engine.Tests.Core
         }
 
         [Fact]
+        public void AnExpectedLineThatNeverArrivesFailsAtDisposal()
+        {
+            var world = new TestWorld();
+            world.ExpectLog(LogLevel.Error, "disk full");
+            world.ExpectLog(LogLevel.Warning, "no parameter");
+            Log.Error("write failed: disk full");
+            var failure = Assert.Throws<MissingLogException>(() => world.Dispose());
+            Assert.Equal(new[] { (LogLevel.Warning, "no parameter") }, failure.missing);
+            Assert.Contains("write failed: disk full", failure.Message);
+        }
+
+        [Fact]
+        public void EachLoggedLineAnswersOneExpectationOfItsOwnLevel()
+        {
+            // Announced before or after it arrives, a warning can be expected as well as an error.
+            using (var world = new TestWorld())
+            {
+                Log.Warning("no parameter called Jump");
+                world.ExpectLog(LogLevel.Warning, "no parameter");
+                world.ExpectLog(LogLevel.Error, "disk full");
+                Log.Error("disk full");
+            }
+
+            var twice = new TestWorld();
+            Log.Error("disk full");
+            twice.ExpectLog(LogLevel.Error, "disk full");
+            twice.ExpectLog(LogLevel.Error, "disk full");
+            Assert.Throws<MissingLogException>(() => twice.Dispose());
+
+            var wrongLevel = new TestWorld();
+            wrongLevel.ExpectLog(LogLevel.Exception, "disk full");
+            Log.Error("disk full");
+            Assert.Throws<UnexpectedLogException>(() => wrongLevel.Dispose());
+        }
+
+        [Fact]
         public void PauseAndQuitReachEveryLiveComponentAndQuitRaisesQuittingAfterwards()
         {
             using var world = new TestWorld();

@@ -13,10 +13,20 @@ namespace Pellgrove.Engine.Tests
             Assert.Equal(Path.Combine(folder.Root, "data"), Paths.persistentDataPath);
             Assert.Equal(Path.Combine(folder.Root, "cache"), Paths.temporaryCachePath);
             Assert.Equal(Path.Combine(folder.Root, "config"), Paths.configPath);
-            Assert.True(Directory.Exists(Paths.persistentDataPath));
+            // Asking for a folder leaves no trace; only a write makes it.
+            Assert.False(Directory.Exists(Paths.persistentDataPath));
+            Assert.False(Directory.Exists(Paths.configPath));
 
             string fromTask = await Task.Run(() => Paths.persistentDataPath);
             Assert.Equal(Path.Combine(folder.Root, "data"), fromTask);
+        }
+
+        [Fact]
+        public void WithoutARedirectATestCannotReachThePlayersFolders()
+        {
+            Assert.False(Paths.isRedirected);
+            var refused = Assert.Throws<System.InvalidOperationException>(() => Paths.configPath);
+            Assert.Contains("off limits", refused.Message);
         }
 
         [Theory]

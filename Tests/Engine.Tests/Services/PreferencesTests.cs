@@ -1,4 +1,6 @@
 using System.IO;
+using System.Linq;
+using Pellgrove.Engine.Testing;
 using Xunit;
 
 namespace Pellgrove.Engine.Tests
@@ -89,12 +91,49 @@ namespace Pellgrove.Engine.Tests
             Assert.False(Preferences.HasKey("a"));
             var warning = Assert.Single(log.Warnings);
             Assert.Contains("preferences", warning);
-            Assert.Equal(content, File.ReadAllText(FilePath(folder) + ".corrupt"));
+            string kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(FilePath(folder))!, Preferences.FileName + ".corrupt-*"));
+            Assert.Equal(content, File.ReadAllText(kept));
 
             Preferences.SetInt("a", 2);
             Preferences.Save();
             Preferences.Reload();
             Assert.Equal(2, Preferences.GetInt("a"));
+        }
+
+        [Fact]
+        public void EachCorruptFileIsKeptAsideUnderANameOfItsOwn()
+        {
+            using var folder = new TempFolder();
+            string folderPath = Path.GetDirectoryName(FilePath(folder))!;
+            Directory.CreateDirectory(folderPath);
+            using var log = new LogCapture();
+            foreach (string content in new[] { "{first", "{second", "{third" })
+            {
+                File.WriteAllText(FilePath(folder), content);
+                Preferences.Reload();
+                Assert.False(Preferences.HasKey("a"));
+            }
+
+            var kept = Directory.GetFiles(folderPath, Preferences.FileName + ".corrupt-*");
+            Assert.Equal(new[] { "{first", "{second", "{third" }, kept.Select(File.ReadAllText).OrderBy(t => t, System.StringComparer.Ordinal));
+        }
+
+        [Fact]
+        public void AFileThatCannotBeReadIsLeftAloneWithOneWarningAndNeverSavedOver()
+        {
+            using var folder = new TempFolder();
+            Directory.CreateDirectory(Path.GetDirectoryName(FilePath(folder))!);
+            File.WriteAllText(FilePath(folder), "{\"ints\":{\"volume\":4}}");
+            using var denied = FileSystem.Use(new DeniedFileSystem().Deny(FilePath(folder), DeniedAccess.Reading));
+            using var log = new LogCapture();
+
+            Assert.Equal(0, Preferences.GetInt("volume"));
+            Assert.Contains("could not be read", Assert.Single(log.Warnings));
+            Preferences.SetInt("volume", 9);
+            Preferences.Save();
+
+            Assert.Equal("{\"ints\":{\"volume\":4}}", File.ReadAllText(FilePath(folder)));
+            Assert.Single(Directory.GetFiles(Path.GetDirectoryName(FilePath(folder))!));
         }
 
         [Fact]

@@ -152,5 +152,27 @@ namespace Pellgrove.Engine.Tests.UI
             Assert.True(RectTransformUtility.RectangleContainsScreenPoint(bar, new Vector2(540, 960 + 150)));
             Assert.False(RectTransformUtility.RectangleContainsScreenPoint(bar, new Vector2(540 + 150, 960)));
         }
+
+        [Fact]
+        public void APlainTransformBetweenTwoRectanglesPassesTheOuterRectangleThrough()
+        {
+            using var world = new TestWorld(1080, 1920);
+            var canvas = UiFixture.Canvas();
+            var panel = UiFixture.Rect(canvas.transform, "Panel", new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(600, 400));
+            var group = new SceneObject("Group").transform;
+            group.SetParent(panel, false);
+            var fill = UiFixture.Rect(group, "Fill", Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(-20, -20));
+            Near(new Vector2(580, 380), fill.rect.size);
+
+            // The outer rectangle grows: the stretched child follows through the plain group.
+            panel.sizeDelta = new Vector2(800, 500);
+            Near(new Vector2(780, 480), fill.rect.size);
+            Near(Vector2.Zero, fill.anchoredPosition);
+
+            // The group moves into a rectangle of another size, and takes its child along.
+            var other = UiFixture.Rect(canvas.transform, "Other", new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(300, 200));
+            group.SetParent(other, false);
+            Near(new Vector2(280, 180), fill.rect.size);
+        }
     }
 }

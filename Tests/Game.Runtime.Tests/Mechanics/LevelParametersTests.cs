@@ -77,6 +77,10 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
             Assert.True(rate.IsRateDialogLevel("9"));
             Assert.False(rate.IsRateDialogLevel("5"));
             Assert.False(rate.IsRateDialogLevel("b4"));
+            Assert.False(rate.IsRateDialogLevel(null));
+            Assert.False(rate.IsRateDialogLevel(""));
+            Assert.False(rate.IsRateDialogLevel("nine"));
+            Assert.False(rate.IsRateDialogLevel("9a"));
         }
     }
 }

@@ -27,6 +27,7 @@ namespace Pellgrove.Game.Runtime.Tests.Support
             Root = Path.Combine(Path.GetTempPath(), "pellgrove-progress-tests-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(Root);
             redirect = Paths.Redirect(Root);
+            Directory.CreateDirectory(Paths.persistentDataPath);
             World = new TestWorld();
 
             var config = new SceneObject("cfg");

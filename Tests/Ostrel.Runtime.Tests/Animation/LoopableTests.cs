@@ -250,6 +250,7 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Animation
         [InlineData(AnimationModificationTarget.Delay, ModificationValueType.Delta, -5f, -4f, 0f)]
         [InlineData(AnimationModificationTarget.Linger, ModificationValueType.Scaled, 3f, 3f, 1.5f)]
         [InlineData(AnimationModificationTarget.FeedTime, ModificationValueType.Delta, 0.25f, 0.25f, 0.75f)]
+        [InlineData(AnimationModificationTarget.FeedTime, ModificationValueType.Delta, -2f, -1f, 0f)]
         public void RandomizationsChangeTheTimingWhenTheTimerIsBuilt(AnimationModificationTarget target, ModificationValueType valueType, float from, float to, float expected)
         {
             using var world = new TestWorld();
@@ -264,14 +265,26 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Animation
         }
 
         [Fact]
-        public void RandomizationsCompoundWhenTheTimerIsRebuilt()
+        public void ARebuiltTimerDrawsAgainFromTheAuthoredValue()
         {
             using var world = new TestWorld();
             var animation = Make(a =>
-                a.randomizations = new[] { new AnimationRandomization { target = AnimationModificationTarget.Delay, valueType = ModificationValueType.Delta, valueSpan = Span.Flat(1f) } });
+            {
+                a.delay = 0.5f;
+                a.randomizations = new[]
+                {
+                    new AnimationRandomization { target = AnimationModificationTarget.Delay, valueType = ModificationValueType.Delta, valueSpan = Span.Flat(1f) },
+                    new AnimationRandomization { target = AnimationModificationTarget.Delay, valueType = ModificationValueType.Scaled, valueSpan = Span.Flat(2f) },
+                };
+            });
             animation.Restart(false);
-            animation.Restart(false);
-            Assert.Equal(1f, animation.delay);
+            Assert.Equal(3f, animation.delay);
+            animation.RestartWithNewTimer(false);
+            animation.RestartWithNewTimer(false);
+            Assert.Equal(3f, animation.delay);
+
+            // A value the owner set meanwhile is the new authored value.
+            animation.delay = 0f;
             animation.RestartWithNewTimer(false);
             Assert.Equal(2f, animation.delay);
         }

@@ -16,6 +16,9 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Persistence
         public StoreFixture()
         {
             World = new TestWorld();
+
+            // The tests lay damaged files where the store looks; the store itself makes its folder only to write.
+            Directory.CreateDirectory(DataFolder);
         }
 
         public TestWorld World { get; }

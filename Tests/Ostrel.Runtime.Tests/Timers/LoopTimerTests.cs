@@ -87,6 +87,43 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Timers
             Assert.False(timer.Done);
         }
 
+        [Theory]
+        [InlineData(0, false, 1e30f)]
+        [InlineData(0, true, 3e9f)]
+        [InlineData(1000000, false, 1e12f)]
+        public void AStepOfManyLoopsLandsAtOnce(int loops, bool alternate, float step)
+        {
+            using var world = new TestWorld();
+            var everyLoop = CountingReaction.Make();
+            var reactions = new TimeReactions
+            {
+                reactions = new[] { new TimeReaction { timerEvent = TimerEvent.DurationEnd, reaction = everyLoop } },
+            };
+            var timer = Make(loops, alternate, delay: 0.25f, linger: 0.25f, reactions: reactions);
+            timer.Update(0.1f);
+            timer.Update(step);
+            Assert.InRange(timer.Progress, 0f, 1f);
+            Assert.Equal(loops != 0, timer.Done);
+            Assert.InRange(everyLoop.count, 1, 3);
+
+            // Still a working timer afterwards.
+            float before = timer.Progress;
+            timer.Update(0.5f);
+            Assert.True(timer.Done || timer.Progress != before);
+        }
+
+        [Theory]
+        [InlineData(float.NaN)]
+        [InlineData(float.PositiveInfinity)]
+        [InlineData(float.NegativeInfinity)]
+        public void ANonFiniteStepIsRefused(float step)
+        {
+            var timer = Make(0, false);
+            timer.Update(0.25f);
+            Assert.Throws<ArgumentException>(() => timer.Update(step));
+            Assert.Equal(0.25f, timer.Progress, 5);
+        }
+
         [Fact]
         public void FeedTimeStartsPartWayOnEveryRestart()
         {

@@ -62,6 +62,11 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Core
         private State state;
         private State latestActiveState = State.Active;
 
+        // Per randomization: the value it read and the value it wrote, so a rebuilt timer draws again from
+        // the authored value instead of compounding on the last draw.
+        private float[]? randomizedFrom;
+        private float[]? randomizedTo;
+
         public State CurrentState => state;
 
         // What the editor asks before it shows the initial delay (a play-once animation skips it) and the final
@@ -241,16 +246,48 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Core
         {
             if (timer is null)
             {
-                foreach (var randomization in randomizations)
-                {
-                    randomization.Apply(this);
-                }
-
+                ApplyRandomizations();
                 timer = new LoopTimer(loops, GetEffectiveInitialDelay(), delay, duration, linger, finalLinger, feedTime,
                     new KeyframeCurve(curve), alternate, timeReactions);
             }
 
             return timer;
+        }
+
+        private void ApplyRandomizations()
+        {
+            int count = randomizations.Length;
+            if (count == 0)
+            {
+                return;
+            }
+
+            if (randomizedFrom is not null && randomizedTo is not null && randomizedFrom.Length == count)
+            {
+                // Undone newest first, since later entries read what earlier ones wrote. A value the owner
+                // changed since the last draw stays: it is the new authored value.
+                for (int i = count - 1; i >= 0; i--)
+                {
+                    var target = randomizations[i].target;
+                    if (target.ExtractValue(this) == randomizedTo[i])
+                    {
+                        target.RestoreValue(this, randomizedFrom[i]);
+                    }
+                }
+            }
+            else
+            {
+                randomizedFrom = new float[count];
+                randomizedTo = new float[count];
+            }
+
+            for (int i = 0; i < count; i++)
+            {
+                var randomization = randomizations[i];
+                randomizedFrom[i] = randomization.target.ExtractValue(this);
+                randomization.Apply(this);
+                randomizedTo[i] = randomization.target.ExtractValue(this);
+            }
         }
     }
 }

@@ -34,7 +34,7 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Core
                     loopable.linger = MathF.Max(value, 0f);
                     break;
                 case AnimationModificationTarget.FeedTime:
-                    loopable.feedTime = value;
+                    loopable.feedTime = MathF.Max(value, 0f);
                     break;
                 case AnimationModificationTarget.ZeroValue when loopable is ZeroOneAnimation valued:
                     valued.ZeroValue = value;
@@ -44,6 +44,32 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Core
                     break;
                 default:
                     throw Unsupported(target, loopable);
+            }
+        }
+
+        /// <summary>Puts back a value read earlier, as it was, without the limits a modification gets.</summary>
+        internal static void RestoreValue(this AnimationModificationTarget target, Loopable loopable, float value)
+        {
+            switch (target)
+            {
+                case AnimationModificationTarget.Duration:
+                    loopable.duration = value;
+                    break;
+                case AnimationModificationTarget.InitialDelay:
+                    loopable.initialDelay = value;
+                    break;
+                case AnimationModificationTarget.Delay:
+                    loopable.delay = value;
+                    break;
+                case AnimationModificationTarget.Linger:
+                    loopable.linger = value;
+                    break;
+                case AnimationModificationTarget.FeedTime:
+                    loopable.feedTime = value;
+                    break;
+                default:
+                    ApplyModifiedValue(target, loopable, value);
+                    break;
             }
         }
 

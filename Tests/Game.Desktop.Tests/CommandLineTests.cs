@@ -1,0 +1,39 @@
+using Xunit;
+
+namespace Pellgrove.Game.Desktop.Tests
+{
+    public class CommandLineTests
+    {
+        [Theory]
+        [InlineData(new[] { "--size", "720x1280", "--frames", "3", "--scene", "canvas", "--screenshot", "a.png" }, 720, 1280, 3)]
+        [InlineData(new[] { "--size", "4096x4096" }, 4096, 4096, 0)]
+        [InlineData(new[] { "--size", "16x16" }, 16, 16, 0)]
+        [InlineData(new string[0], 540, 960, 0)]
+        public void GoodArgumentsAreTaken(string[] args, int width, int height, int frames)
+        {
+            var line = CommandLine.Parse(args, out string? error);
+            Assert.Null(error);
+            Assert.NotNull(line);
+            Assert.Equal((width, height, frames), (line!.width, line.height, line.frames));
+        }
+
+        [Theory]
+        [InlineData(new[] { "--size", "0x0" }, "too small: each side needs at least 16 pixels")]
+        [InlineData(new[] { "--size", "16384x16384" }, "too large: a window may have at most 16777216 pixels (4096x4096)")]
+        [InlineData(new[] { "--size", "8192x4097" }, "too large")]
+        [InlineData(new[] { "--size", "wide" }, "needs a width and a height in pixels such as 540x960, not \"wide\"")]
+        [InlineData(new[] { "--size", "-5x100" }, "too small")]
+        [InlineData(new[] { "--frames", "0" }, "--frames needs at least 1 frame")]
+        [InlineData(new[] { "--frames", "-1" }, "--frames needs at least 1 frame (and at most 2147483647), not -1")]
+        [InlineData(new[] { "--frames", "many" }, "--frames needs a whole number of frames, not \"many\"")]
+        [InlineData(new[] { "--frames", "99999999999" }, "at most 2147483647")]
+        [InlineData(new[] { "--frames" }, "--frames needs a value")]
+        [InlineData(new[] { "--screenshot", "--frames", "3" }, "--screenshot needs a value")]
+        [InlineData(new[] { "--frobnicate" }, "Unknown argument \"--frobnicate\"")]
+        public void AWrongValueIsNamedWithWhatIsWrongWithIt(string[] args, string message)
+        {
+            Assert.Null(CommandLine.Parse(args, out string? error));
+            Assert.Contains(message, error);
+        }
+    }
+}

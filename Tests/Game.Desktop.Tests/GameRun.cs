@@ -1,0 +1,109 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+using System.Linq;
+using System.Reflection;
+using System.Text;
+using Xunit;
+
+namespace Pellgrove.Game.Desktop.Tests
+{
+    /// <summary>
+    /// The built game started as its own process in a folder of its own, with its data, config and
+    /// cache folders inside that folder, so it never touches the player's files.
+    /// </summary>
+    internal sealed class GameRun : IDisposable
+    {
+        private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
+
+        public GameRun()
+        {
+            Root = Path.Combine(Path.GetTempPath(), "wispen-smoke-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(Root);
+        }
+
+        public string Root { get; }
+
+        public string DataHome => Path.Combine(Root, "data");
+
+        public string ConfigHome => Path.Combine(Root, "config");
+
+        public string CacheHome => Path.Combine(Root, "cache");
+
+        /// <summary>Runs the game on <paramref name="display"/> (null: no DISPLAY at all) and returns its exit code and everything it printed.</summary>
+        public (int ExitCode, string Output) Run(string? display, params string[] args)
+        {
+            string program = typeof(GameRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+                .Single(a => a.Key == "DesktopProgram").Value!;
+            Assert.True(File.Exists(program), "The desktop program was not built at " + program);
+
+            var start = new ProcessStartInfo("dotnet")
+            {
+                UseShellExecute = false,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                WorkingDirectory = Root,
+            };
+            start.ArgumentList.Add(program);
+            foreach (string arg in args)
+            {
+                start.ArgumentList.Add(arg);
+            }
+
+            if (display is null)
+            {
+                start.Environment.Remove("DISPLAY");
+            }
+            else
+            {
+                start.Environment["DISPLAY"] = display;
+            }
+
+            start.Environment.Remove("WAYLAND_DISPLAY");
+            start.Environment["XDG_DATA_HOME"] = DataHome;
+            start.Environment["XDG_CONFIG_HOME"] = ConfigHome;
+            start.Environment["XDG_CACHE_HOME"] = CacheHome;
+
+            var output = new StringBuilder();
+            using var process = new Process { StartInfo = start };
+            process.OutputDataReceived += (_, e) => { lock (output) { output.AppendLine(e.Data); } };
+            process.ErrorDataReceived += (_, e) => { lock (output) { output.AppendLine(e.Data); } };
+            process.Start();
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+            if (!process.WaitForExit(Timeout))
+            {
+                process.Kill(entireProcessTree: true);
+                process.WaitForExit();
+                lock (output)
+                {
+                    Assert.Fail("The game did not finish within " + Timeout.TotalSeconds + " s:\n" + output);
+                }
+            }
+
+            process.WaitForExit();
+            lock (output)
+            {
+                return (process.ExitCode, output.ToString());
+            }
+        }
+
+        /// <summary>The lines of the game's own log (raylib's and the sound library's chatter left out).</summary>
+        public static string[] GameLines(string output) => output
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Where(l => l.StartsWith("Error:", StringComparison.Ordinal) || l.StartsWith("Warning:", StringComparison.Ordinal) || l.StartsWith("Unhandled", StringComparison.Ordinal))
+            .Where(l => !l.Contains("audio device", StringComparison.Ordinal))
+            .ToArray();
+
+        public void Dispose()
+        {
+            try
+            {
+                Directory.Delete(Root, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+}
