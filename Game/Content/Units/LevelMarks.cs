@@ -17,6 +17,7 @@ namespace Pellgrove.Game.Content.Units
             var head = root.Drawn("Head", PrimitiveMeshes.Cone(0.13f, 0.16f, 3), ArrowMaterial, new Vector3(0f, 0.03f, 0.1f));
             head.transform.localRotation = Rotations.Euler(90f, 0f, 0f);
             head.transform.localScale = new Vector3(1f, 1f, 0.2f);
+            root.ShrinkAwayAfter(0.45f, 0.3f);
             return root;
         });
 
@@ -26,6 +27,7 @@ namespace Pellgrove.Game.Content.Units
             var root = new SceneObject("Ready to attack");
             root.Drawn("Bar", PrimitiveMeshes.Capsule(0.045f, 0.24f, 8, 3), WarningMaterial, new Vector3(0f, 0.16f, 0f));
             root.Drawn("Dot", PrimitiveMeshes.Sphere(0.05f, 8, 6), WarningMaterial, Vector3.Zero);
+            root.ShrinkAwayAfter(1.4f, 0.3f);
             return root;
         });
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Game.Runtime.Themes;
 
 namespace Pellgrove.Game.Content.Units
 {
@@ -22,6 +23,17 @@ namespace Pellgrove.Game.Content.Units
             visual.transform.SetParent(parent.transform, false);
             visual.transform.localPosition = position;
             return parent;
+        }
+
+        /// <summary>A child drawn with the mesh and materials the level's theme gives its kind.</summary>
+        public static SceneObject Themed(this SceneObject parent, string name, ThemeObject kind, Vector3 position = default)
+        {
+            var child = parent.Child(name, position);
+            var graphics = child.AddComponent<ThemedGraphics>();
+            graphics.meshFilter = child.AddComponent<MeshFilter>();
+            graphics.meshRenderer = child.AddComponent<MeshRenderer>();
+            graphics.themeObject = kind;
+            return child;
         }
 
         /// <summary>A drawn mesh on its own child.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Mechanics.Physicals;
+using Pellgrove.Game.Runtime.Themes;
 
 namespace Pellgrove.Game.Content.Units
 {
@@ -19,17 +20,28 @@ namespace Pellgrove.Game.Content.Units
             physical.meshRenderer = graphics.GetComponentInChildren<MeshRenderer>(true)!;
             physical.eggCrackingTemplate = cracking;
             physical.decalShadow = root.AddShadow();
+            physical.actorInAnimation = root.Child("Hatching").OnCue(0f, 1f, 0.4f, Overshoot());
+            physical.eggDecalShadowOutAnimation = physical.decalShadow.sceneObject.OnCue(1f, 0f, 0.25f, AnimationCurve.EaseInOut(0f, 0f, 1f, 1f));
             return root;
         });
 
-        public static Template CrackingEgg() => new("Cracking egg", UnitModels.CrackingEgg);
+        /// <summary>The broken shell lingers a moment and shrinks away.</summary>
+        public static Template CrackingEgg() => new("Cracking egg", () =>
+        {
+            var shell = UnitModels.CrackingEgg();
+            shell.ShrinkAwayAfter(0.25f, 0.35f);
+            return shell;
+        });
+
+        // Past full size and back, so a hatchling pops out of its shell.
+        private static AnimationCurve Overshoot() => new(new Keyframe(0f, 0f), new Keyframe(0.65f, 1.15f), new Keyframe(1f, 1f));
 
         public static Template Mushroom() => new("Mushroom", () =>
         {
             var root = new SceneObject("Mushroom");
             var physical = root.AddComponent<MushroomPhysical>();
             var centre = root.Child("Centre");
-            centre.Holding(UnitModels.Mushroom());
+            centre.Themed("Mushroom", ThemeObject.Mushroom);
             physical.center = centre.transform;
             return root;
         });
@@ -38,7 +50,7 @@ namespace Pellgrove.Game.Content.Units
         {
             var root = new SceneObject("Wall");
             root.AddComponent<WallPhysical>();
-            root.Holding(UnitModels.Wall());
+            root.Themed("Wall", ThemeObject.Wall);
             return root;
         });
 
@@ -46,13 +58,12 @@ namespace Pellgrove.Game.Content.Units
         {
             var root = new SceneObject("Stars " + count);
             var physical = root.AddComponent<StarsPhysical>();
+            root.Themed("Stars", count == 1 ? ThemeObject.Star1 : count == 2 ? ThemeObject.Star2 : ThemeObject.Star3);
             var places = UnitDimensions.StarsFor(count);
             physical.stars = new StarPhysical[count];
             for (int i = 0; i < count; i++)
             {
-                var star = root.Child("Star " + i, places[i]);
-                star.Holding(UnitModels.Star());
-                physical.stars[i] = star.AddComponent<StarPhysical>();
+                physical.stars[i] = root.Child("Star " + i, places[i]).AddComponent<StarPhysical>();
             }
 
             return root;

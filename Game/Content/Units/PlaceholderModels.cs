@@ -1,10 +1,11 @@
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
 
 namespace Pellgrove.Game.Content.Units
 {
-    /// <summary>Plain primitive looks that stand in for the pieces' models until those are built.</summary>
+    /// <summary>Plain primitive looks, and a theme of them, that stand in for the pieces' models until those are built.</summary>
     internal static class PlaceholderModels
     {
         private static readonly Material Plain = new(name: "Placeholder") { color = Color.white };
@@ -36,37 +37,49 @@ namespace Pellgrove.Game.Content.Units
 
         public static Material EggMaterial(BugCode code) => new(name: "Egg " + code) { color = Color.Lerp(Color.white, BugColour(code), 0.35f) };
 
-        /// <summary>A block whose top face is at y = 0, reaching down to the depth.</summary>
-        public static SceneObject Platform(PlatformCode code, float depth)
+        /// <summary>A theme of plain shapes: blocks for platforms, a slab for walls, balls for stars.</summary>
+        public static Theme Theme()
         {
-            bool trampoline = code is PlatformCode.TrampolineLow or PlatformCode.TrampolineHigh;
-            var root = new SceneObject("Platform model " + code);
-            var colour = trampoline ? new Color(0.55f, 0.75f, 0.95f) : new Color(0.86f, 0.8f, 0.68f);
-            root.Drawn("Block", PrimitiveMeshes.Box(new Vector3(0.92f, depth, 0.92f)), Tinted(colour), new Vector3(0f, -depth * 0.5f, 0f));
-            return root;
+            var theme = new Theme("Stand-in theme")
+            {
+                mainMaterial = Tinted(new Color(0.86f, 0.8f, 0.68f)),
+                decalShadowMaterial = ShadowParts.BlurMaterial,
+                platformShadowMaterial = Tinted(new Color(0f, 0f, 0f, 0.3f)),
+                levelStoneMaterial = Tinted(new Color(0.5f, 0.5f, 0.55f)),
+            };
+            theme.platformLow.mesh = Block(UnitDimensions.PlatformDepth(PlatformCode.PlatformLow));
+            theme.platformHigh.mesh = Block(UnitDimensions.PlatformDepth(PlatformCode.PlatformHigh));
+            theme.trampolineLow.mesh = Block(UnitDimensions.PlatformDepth(PlatformCode.TrampolineLow));
+            theme.trampolineHigh.mesh = Block(UnitDimensions.PlatformDepth(PlatformCode.TrampolineHigh));
+            theme.trampolineLow.overrideMaterials = theme.trampolineHigh.overrideMaterials = new[] { Tinted(new Color(0.55f, 0.75f, 0.95f)) };
+            theme.wall.mesh = PrimitiveMeshes.Merge("Wall", new MeshPart(PrimitiveMeshes.Box(new Vector3(0.9f, 0.45f, 0.08f)), Color.white, new Vector3(0f, 0.225f, 0f)));
+            theme.wall.overrideMaterials = new[] { Tinted(new Color(0.6f, 0.45f, 0.35f)) };
+            theme.mushroom.mesh = PrimitiveMeshes.Merge(
+                "Mushroom",
+                new MeshPart(PrimitiveMeshes.Cylinder(0.08f, 0.3f, 10), new Color(0.95f, 0.92f, 0.85f), new Vector3(0f, 0.15f, 0f)),
+                new MeshPart(PrimitiveMeshes.Ellipsoid(new Vector3(0.25f, 0.14f, 0.25f), 12, 8), new Color(0.85f, 0.2f, 0.2f), new Vector3(0f, 0.34f, 0f)));
+            theme.mushroom.overrideMaterials = new[] { Tinted(Color.white) };
+            var starMaterial = new[] { Tinted(new Color(1f, 0.85f, 0.2f)) };
+            theme.star1.mesh = Stars(1);
+            theme.star2.mesh = Stars(2);
+            theme.star3.mesh = Stars(3);
+            theme.star1.overrideMaterials = theme.star2.overrideMaterials = theme.star3.overrideMaterials = starMaterial;
+            return theme;
         }
 
-        public static SceneObject Star()
-        {
-            var root = new SceneObject("Star model");
-            root.Drawn("Star", PrimitiveMeshes.Sphere(0.1f, 8, 6), Tinted(new Color(1f, 0.85f, 0.2f)), new Vector3(0f, 0.15f, 0f));
-            return root;
-        }
+        private static Mesh Block(float depth) =>
+            PrimitiveMeshes.Merge("Block", new MeshPart(PrimitiveMeshes.Box(new Vector3(0.92f, depth, 0.92f)), Color.white, new Vector3(0f, -depth * 0.5f, 0f)));
 
-        /// <summary>A wall across an edge: along x, standing on y = 0.</summary>
-        public static SceneObject Wall()
+        private static Mesh Stars(int count)
         {
-            var root = new SceneObject("Wall model");
-            root.Drawn("Wall", PrimitiveMeshes.Box(new Vector3(0.9f, 0.45f, 0.08f)), Tinted(new Color(0.6f, 0.45f, 0.35f)), new Vector3(0f, 0.225f, 0f));
-            return root;
-        }
+            var places = UnitDimensions.StarsFor(count);
+            var parts = new MeshPart[count];
+            for (int i = 0; i < count; i++)
+            {
+                parts[i] = new MeshPart(PrimitiveMeshes.Sphere(0.1f, 8, 6), Color.white, places[i] + new Vector3(0f, 0.15f, 0f));
+            }
 
-        public static SceneObject Mushroom()
-        {
-            var root = new SceneObject("Mushroom model");
-            root.Drawn("Stem", PrimitiveMeshes.Cylinder(0.08f, 0.3f, 10), Tinted(new Color(0.95f, 0.92f, 0.85f)), new Vector3(0f, 0.15f, 0f));
-            root.Drawn("Cap", PrimitiveMeshes.Ellipsoid(new Vector3(0.25f, 0.14f, 0.25f), 12, 8), Tinted(new Color(0.85f, 0.2f, 0.2f)), new Vector3(0f, 0.34f, 0f));
-            return root;
+            return PrimitiveMeshes.Merge("Stars", parts);
         }
 
         private static Material Tinted(Color colour) => new(name: "Placeholder") { color = colour };

@@ -2,6 +2,8 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
+using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 
 namespace Pellgrove.Game.Content.Units
 {
@@ -21,8 +23,7 @@ namespace Pellgrove.Game.Content.Units
             var root = new SceneObject(code.ToString());
             var physical = root.AddComponent<StandardPlatformPhysical>();
             var centre = root.Child("Centre", new Vector3(0f, top - depth * 0.5f, 0f));
-            var block = centre.Child("Block", new Vector3(0f, depth * 0.5f, 0f));
-            block.Holding(UnitModels.Platform(code, depth));
+            var block = centre.Themed("Block", KindOf(code), new Vector3(0f, depth * 0.5f, 0f));
             block.AddComponent<PlatformRotation>();
             var stars = centre.Child("Stars", new Vector3(0f, -depth * 0.5f, 0f), new Vector3(0f, 0f, 180f));
             physical.platformCenter = centre.transform;
@@ -37,8 +38,17 @@ namespace Pellgrove.Game.Content.Units
             float top = UnitDimensions.PlatformTop(code);
             var root = new SceneObject(code.ToString());
             root.AddComponent<TrampolinePlatformPhysical>();
-            root.Child("Block", new Vector3(0f, top, 0f)).Holding(UnitModels.Platform(code, UnitDimensions.PlatformDepth(code)));
+            root.Themed("Block", KindOf(code), new Vector3(0f, top, 0f));
             return root;
         }
+
+        private static ThemeObject KindOf(PlatformCode code) => code switch
+        {
+            PlatformCode.PlatformLow => ThemeObject.PlatformLow,
+            PlatformCode.PlatformHigh => ThemeObject.PlatformHigh,
+            PlatformCode.TrampolineLow => ThemeObject.TrampolineLow,
+            PlatformCode.TrampolineHigh => ThemeObject.TrampolineHigh,
+            _ => throw new UnrecognizedValueException(code),
+        };
     }
 }

@@ -13,6 +13,9 @@ namespace Pellgrove.Game.Content.Units
         private static readonly Lazy<Mesh> Disc = new(() => PrimitiveMeshes.Quad(0.6f, 0.6f));
         private static readonly Lazy<Material> Blur = new(CreateMaterial);
 
+        /// <summary>A soft round blur; the theme's shadow material replaces it on the board.</summary>
+        public static Material BlurMaterial => Blur.Value;
+
         public static DecalShadow AddShadow(this SceneObject owner)
         {
             var shadowObject = owner.Child("Shadow");

@@ -1,12 +1,15 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
 
 namespace Pellgrove.Game.Content.Units
 {
     /// <summary>
-    /// The one place the game templates take the pieces' looks from: pure visual trees, with nothing of the game on
-    /// them. Bugs face +z with their feet on y = 0; a platform's top face is at y = 0 and it looks the same turned
-    /// over, since it flips when its stars are taken; a wall runs along x on y = 0.
+    /// The one place the game templates take the bugs' and eggs' looks from: pure visual trees, with nothing of the
+    /// game on them; bugs face +z with their feet on y = 0. Platforms, trampolines, walls, stars and mushrooms take
+    /// their meshes from the level's theme: a platform mesh has its top face at y = 0, reaches down to
+    /// <see cref="UnitDimensions.PlatformFloor"/> and looks the same turned over, since it flips when its stars are
+    /// taken; a wall runs along x on y = 0; the stars of a group stand where <see cref="UnitDimensions.StarsFor"/> says.
     /// </summary>
     public static class UnitModels
     {
@@ -20,13 +23,7 @@ namespace Pellgrove.Game.Content.Units
 
         public static Material EggMaterial(BugCode code) => PlaceholderModels.EggMaterial(code);
 
-        public static SceneObject Platform(PlatformCode code, float depth) => PlaceholderModels.Platform(code, depth);
-
-        /// <summary>One star standing on y = 0.</summary>
-        public static SceneObject Star() => PlaceholderModels.Star();
-
-        public static SceneObject Wall() => PlaceholderModels.Wall();
-
-        public static SceneObject Mushroom() => PlaceholderModels.Mushroom();
+        /// <summary>A theme for boards shown before the themes are authored.</summary>
+        public static Theme StandInTheme() => PlaceholderModels.Theme();
     }
 }

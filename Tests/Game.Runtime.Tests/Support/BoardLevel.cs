@@ -39,7 +39,7 @@ namespace Pellgrove.Game.Runtime.Tests.Support
         /// <summary>The level root; it stands off the origin so any mix-up of local and world places shows.</summary>
         public Transform Root { get; }
 
-        public Mechanics.State.LevelState State => Manager.State!;
+        public Pellgrove.Game.Runtime.Mechanics.State.LevelState State => Manager.State!;
 
         public static Cfg CreateConfiguration()
         {
@@ -49,7 +49,7 @@ namespace Pellgrove.Game.Runtime.Tests.Support
             cfg.movements.EnsureInitialized();
             GameUnits.AddTo(cfg, holder);
             var themes = holder.AddComponent<ThemesCfg>();
-            themes.themes = new[] { new Theme("Test theme") };
+            themes.themes = new[] { UnitModels.StandInTheme() };
             cfg.themes = themes;
             return cfg;
         }
@@ -77,14 +77,14 @@ namespace Pellgrove.Game.Runtime.Tests.Support
             var predicted = Manager.levelMovement.CurrentTurn!.Metadata!.result;
             TurnResult? result = null;
             void Record(TurnResult r) => result = r;
-            Mechanics.Events.GameEvents.OnTurnDone += Record;
+            Pellgrove.Game.Runtime.Mechanics.Events.GameEvents.OnTurnDone += Record;
             try
             {
                 StepUntil(() => result is not null);
             }
             finally
             {
-                Mechanics.Events.GameEvents.OnTurnDone -= Record;
+                Pellgrove.Game.Runtime.Mechanics.Events.GameEvents.OnTurnDone -= Record;
             }
 
             return (result!.Value, predicted);

@@ -4,6 +4,7 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Events;
+using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
@@ -41,7 +42,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
 
         public void Animate(LevelDef levelDef, LevelState levelState, float globalDelay)
         {
-            levelCenter = CenterOf(levelDef);
+            var extent = LevelPositions.CalculateFor(levelDef);
+            levelCenter = new Vector3(extent.centerX, 0f, extent.centerZ);
             var platformCells = new List<Cell>();
             foreach (var definition in levelDef.cells)
             {
@@ -112,36 +114,6 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
                 state = SequenceAnimationState.Done;
                 GameEvents.LevelFinishedMaterializing();
             }
-        }
-
-        /// <summary>The cell-space point midway between the platforms' extremes on the board's two diagonals.</summary>
-        private static Vector3 CenterOf(LevelDef levelDef)
-        {
-            float top = float.MinValue;
-            float bottom = float.MaxValue;
-            float left = float.MaxValue;
-            float right = float.MinValue;
-            foreach (var definition in levelDef.cells)
-            {
-                if (definition.platform == PlatformCode.None)
-                {
-                    continue;
-                }
-
-                top = Math.Max(top, definition.x + definition.z);
-                bottom = Math.Min(bottom, definition.x + definition.z);
-                left = Math.Min(left, definition.x - definition.z);
-                right = Math.Max(right, definition.x - definition.z);
-            }
-
-            if (top < bottom)
-            {
-                throw new BadCodeException("A level to materialize needs at least one platform");
-            }
-
-            float sum = (top + bottom) * 0.5f;
-            float difference = (left + right) * 0.5f;
-            return new Vector3((sum + difference) * 0.5f, 0f, (sum - difference) * 0.5f);
         }
 
         private SequenceAnimationTarget Target(Transform twin)

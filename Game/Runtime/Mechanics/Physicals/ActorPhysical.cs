@@ -103,6 +103,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Physicals
             var ground = slot.parent ?? throw new BadConfigException("The slot " + slot.Hierarchy() + " has no ground point above it");
             var bug = ObjectTemplates.InstantiateWorld(GraphicsTemplate, slot, ground.position);
             bug.transform.localRotation = Quaternion.Identity;
+            theme?.ApplyRecursively(bug);
         }
 
         public BugGameGraphics[] TraverseForGraphicsUnordered() => GetComponentsInChildren<BugGameGraphics>(true);

@@ -4,6 +4,7 @@ using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Mechanics.Visuals;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Ostrel.Runtime.Animation.Simple;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.Utilities.Template;
@@ -17,6 +18,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Physicals
         public Transform eggGraphics = null!;
         public Template eggCrackingTemplate = null!;
         public DecalShadow decalShadow = null!;
+
+        /// <summary>Grows the hatchling in; it is pointed at the hatchling when the egg cracks.</summary>
+        public ScaleAnimation actorInAnimation = null!;
+        public ScaleAnimation eggDecalShadowOutAnimation = null!;
 
         private BugCode bugCode;
         private Material? material;
@@ -35,19 +40,19 @@ namespace Pellgrove.Game.Runtime.Mechanics.Physicals
         {
             Graphics().sceneObject.SetActive(false);
             InstantiateCrackingEgg();
-            if (decalShadow is not null)
-            {
-                decalShadow.enabled = false;
-            }
+            actor.ConnectPhysicalToEggAnimation(ActorIn());
+            Shadow().enabled = false;
+            ActorIn().Restart(false);
+            ShadowOut().Restart(false);
         }
 
+        /// <summary>The shell is whole again; the hatchling's visual stays where the egg put it, shrunk back to nothing.</summary>
         public void UndoCrack()
         {
             Graphics().sceneObject.SetActive(true);
-            if (decalShadow is not null)
-            {
-                decalShadow.enabled = true;
-            }
+            ActorIn().ResetAndPause();
+            ShadowOut().ResetAndPause();
+            Shadow().enabled = true;
         }
 
         /// <summary>The breaking shell, left among the level's short-lived objects to play out on its own.</summary>
@@ -68,6 +73,12 @@ namespace Pellgrove.Game.Runtime.Mechanics.Physicals
                 }
             }
         }
+
+        private ScaleAnimation ActorIn() => actorInAnimation ?? throw new BadConfigException("The hatching animation is not set on " + transform.Hierarchy());
+
+        private ScaleAnimation ShadowOut() => eggDecalShadowOutAnimation ?? throw new BadConfigException("The shadow's fade is not set on " + transform.Hierarchy());
+
+        private DecalShadow Shadow() => decalShadow ?? throw new BadConfigException("The egg's shadow is not set on " + transform.Hierarchy());
 
         private MeshRenderer Renderer() => meshRenderer ?? throw new BadConfigException("The egg's mesh renderer is not set on " + transform.Hierarchy());
 

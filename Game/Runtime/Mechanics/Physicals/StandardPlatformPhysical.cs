@@ -45,8 +45,6 @@ namespace Pellgrove.Game.Runtime.Mechanics.Physicals
 
         public int Stars => stars;
 
-        public Theme? Theme => theme;
-
         public StarsPhysical? StarsVisual => starsPhysicalOrNull;
 
         public bool Animating => currentAnimation is not null;
@@ -82,6 +80,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Physicals
         {
             var template = unitMapper.GetGameStarsTemplate(count) ?? throw new BadConfigException("The unit mapper has no game template for " + count + " stars");
             var instance = ObjectTemplates.InstantiateLocal(template, Container);
+            theme?.ApplyRecursively(instance);
             starsPhysicalOrNull = instance.GetComponent<StarsPhysical>();
             starsPhysicalOrNull?.SetParticlesEmitting(allowStarParticleEmission, ParticleSystemStopBehavior.StopEmittingAndClear);
         }

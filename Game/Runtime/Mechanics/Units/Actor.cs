@@ -109,6 +109,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
                 ?? throw new BadConfigException("Missing " + nameof(ActorPhysical) + " component on " + template.name);
             physicalOrNull.Initialize(theme);
             InstantiateBugsForCurrentBugCount();
+            theme.ApplyRecursively(instance);
             if (visibility == ActorVisibility.Hidden)
             {
                 instance.transform.localScale = Vector3.Zero;
@@ -140,6 +141,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
 
         /// <summary>The hatchling's visual takes the egg's place.</summary>
         public void MovePhysicalToEgg(Vector3 eggLocalPosition) => Visual().transform.localPosition = eggLocalPosition;
+
+        /// <summary>The egg's hatching animation grows this bug's visual and nothing else.</summary>
+        public void ConnectPhysicalToEggAnimation(Ostrel.Runtime.Animation.Simple.ScaleAnimation scaleAnimation) =>
+            scaleAnimation.targets = new[] { Visual().transform };
 
         public void LerpScale(float progress, ValuedAnimationCurve curve) => physicalOrNull?.LerpBugScale(progress, curve);
 

@@ -46,6 +46,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
             physicalOrNull = instance.GetComponent<EggPhysical>()
                 ?? throw new BadConfigException("Missing " + nameof(EggPhysical) + " component on " + template.name);
             physicalOrNull.Initialize(actor.MainBugCode, cfg.Eggs);
+            theme.ApplyRecursively(instance);
         }
 
         /// <summary>The shell breaks and the hatchling's visual takes the egg's place.</summary>

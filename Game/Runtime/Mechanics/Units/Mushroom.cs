@@ -31,6 +31,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
             var instance = ObjectTemplates.InstantiateLocal(template, parent, new Vector3(cell.x, cell.GetPlatformHeightValue(), cell.z));
             physicalOrNull = instance.GetComponent<MushroomPhysical>()
                 ?? throw new BadConfigException("Missing " + nameof(MushroomPhysical) + " component on " + template.name);
+            theme.ApplyRecursively(instance);
         }
 
         public override string ToString() => "Mushroom" + (cell is null ? string.Empty : " at " + cell);

@@ -33,12 +33,14 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
 
         public abstract PlatformPhysical? GetPhysical();
 
-        protected T Spawn<T>(Transform parent, Cfg config)
+        protected T Spawn<T>(Transform parent, Theme theme, Cfg config)
             where T : PlatformPhysical
         {
             var template = config.UnitMapper.GetGamePlatformTemplate(code) ?? throw new BadConfigException("The unit mapper has no game template for " + code);
             var instance = ObjectTemplates.InstantiateLocal(template, parent);
-            return instance.GetComponent<T>() ?? throw new BadConfigException("Missing " + typeof(T).Name + " component on " + template.name);
+            var physical = instance.GetComponent<T>() ?? throw new BadConfigException("Missing " + typeof(T).Name + " component on " + template.name);
+            theme.ApplyRecursively(instance);
+            return physical;
         }
     }
 }

@@ -49,7 +49,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
 
         public override void AddPhysical(Transform parent, GridPosition position, Theme theme, Cfg config)
         {
-            physicalOrNull = Spawn<StandardPlatformPhysical>(parent, config);
+            physicalOrNull = Spawn<StandardPlatformPhysical>(parent, theme, config);
             physicalOrNull.Initialize(position, theme, remainingStars, config.UnitMapper);
         }
 

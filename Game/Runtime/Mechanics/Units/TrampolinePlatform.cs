@@ -19,7 +19,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
         public override PlatformPhysical? GetPhysical() => physicalOrNull;
 
         public override void AddPhysical(Transform parent, GridPosition position, Theme theme, Cfg config) =>
-            physicalOrNull = Spawn<TrampolinePlatformPhysical>(parent, config);
+            physicalOrNull = Spawn<TrampolinePlatformPhysical>(parent, theme, config);
 
         /// <summary>The spring of a bounce that starts here; headless, nothing.</summary>
         public void TriggerAnimation() => physicalOrNull?.TriggerAnimation();

@@ -28,6 +28,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
             var instance = ObjectTemplates.InstantiateLocal(template, parent);
             wallPhysicalOrNull = instance.GetComponent<WallPhysical>()
                 ?? throw new BadConfigException("Missing " + nameof(WallPhysical) + " component on " + template.name);
+            theme.ApplyRecursively(instance);
         }
 
         public void SetDemolishedState() => edge.SetWallDemolishedState();

@@ -3,6 +3,7 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
+using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.Data.Core.Correlations;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
@@ -14,7 +15,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
     /// The soft shadow under a bug or an egg: it lies on the top of the platform below, shrinks and fades as its owner
     /// rises, and shrinks and fades towards an edge that drops away. Outside a running level it stays as it is.
     /// </summary>
-    public sealed class DecalShadow : Component
+    public sealed class DecalShadow : Themed
     {
         public Correlation scaleByAltitude = new();
         public Correlation alphaByAltitude = new();
@@ -35,8 +36,19 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 
         public Transform GetStarJumpScaler() => starJumpScaler ?? throw new BadConfigException("The star-jump scaler is not set on " + transform.Hierarchy());
 
+        public override void SetTheme(Theme theme)
+        {
+            if (meshRenderer is null)
+            {
+                throw new BadConfigException("The mesh renderer is not set on " + transform.Hierarchy());
+            }
+
+            meshRenderer.sharedMaterial = theme.DecalShadowMaterial;
+        }
+
         protected override void Awake()
         {
+            base.Awake();
             if (!enabled)
             {
                 return;

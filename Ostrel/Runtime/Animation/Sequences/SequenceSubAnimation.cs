@@ -26,47 +26,17 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Sequences
             switch (type)
             {
                 case TransformationType.Position:
-                    t.localPosition = Set(t.localPosition, start.localPosition, v, Offset.Add);
+                    t.localPosition = AxisValues.Add(t.localPosition, axes, v, relativeValues ? start.localPosition : Vector3.Zero);
                     break;
                 case TransformationType.Rotation:
-                    t.localRotation = Rotations.Euler(Set(t.localEulerAngles, start.localEulerAngles, v, Offset.Add));
+                    t.localRotation = Rotations.Euler(AxisValues.Add(t.localEulerAngles, axes, v, relativeValues ? start.localEulerAngles : Vector3.Zero));
                     break;
                 case TransformationType.Scale:
-                    t.localScale = Set(t.localScale, start.localScale, v, Offset.Multiply);
+                    t.localScale = AxisValues.Multiply(t.localScale, axes, v, relativeValues ? start.localScale : Vector3.One);
                     break;
                 default:
                     throw new Events.Exceptions.UnrecognizedValueException(type);
             }
-        }
-
-        private Vector3 Set(Vector3 current, Vector3 start, float v, Offset offset)
-        {
-            if (axes.IncludesX())
-            {
-                current.X = Combine(start.X, v, offset);
-            }
-
-            if (axes.IncludesY())
-            {
-                current.Y = Combine(start.Y, v, offset);
-            }
-
-            if (axes.IncludesZ())
-            {
-                current.Z = Combine(start.Z, v, offset);
-            }
-
-            return current;
-        }
-
-        private float Combine(float start, float v, Offset offset) => offset == Offset.Multiply
-            ? (relativeValues ? start : 1f) * v
-            : (relativeValues ? start : 0f) + v;
-
-        private enum Offset
-        {
-            Add = 0,
-            Multiply = 1,
         }
     }
 }
