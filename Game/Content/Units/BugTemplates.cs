@@ -4,7 +4,6 @@ using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Mechanics.Graphics;
 using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
-using Pellgrove.Ostrel.Runtime.Data.Core.Spans;
 
 namespace Pellgrove.Game.Content.Units
 {
@@ -62,9 +61,9 @@ namespace Pellgrove.Game.Content.Units
             graphics.animator = model.GetComponentInChildren<Animator>(true);
 
             // Neighbours breathe at their own pace and phase.
-            graphics.speedSpan = new Span(0.85f, 1.2f);
-            graphics.offsetSpan = new Span(0f, 1f);
-            root.AddShadow();
+            graphics.speedSpan = UnitModels.IdleSpeedSpan();
+            graphics.offsetSpan = UnitModels.IdleOffsetSpan();
+            root.AddShadow(code == BugCode.Ant ? 0.45f : 0.7f);
             return root;
         }
     }

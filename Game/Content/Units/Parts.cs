@@ -36,6 +36,17 @@ namespace Pellgrove.Game.Content.Units
             return child;
         }
 
+        /// <summary>The first mesh of a visual tree takes its kind's mesh and materials from the level's theme from now on.</summary>
+        public static SceneObject ThemeTheMesh(this SceneObject visual, ThemeObject kind)
+        {
+            var renderer = visual.GetComponentInChildren<MeshRenderer>(true) ?? throw new System.ArgumentException(visual.name + " draws nothing to theme");
+            var graphics = renderer.sceneObject.AddComponent<ThemedGraphics>();
+            graphics.meshFilter = renderer.sceneObject.GetComponent<MeshFilter>()!;
+            graphics.meshRenderer = renderer;
+            graphics.themeObject = kind;
+            return visual;
+        }
+
         /// <summary>A drawn mesh on its own child.</summary>
         public static SceneObject Drawn(this SceneObject parent, string name, Mesh mesh, Material material, Vector3 position = default)
         {

@@ -19,17 +19,17 @@ namespace Pellgrove.Game.Content.Units
             physical.eggGraphics = graphics.transform;
             physical.meshRenderer = graphics.GetComponentInChildren<MeshRenderer>(true)!;
             physical.eggCrackingTemplate = cracking;
-            physical.decalShadow = root.AddShadow();
+            physical.decalShadow = root.AddShadow(0.55f);
             physical.actorInAnimation = root.Child("Hatching").OnCue(0f, 1f, 0.4f, Overshoot());
             physical.eggDecalShadowOutAnimation = physical.decalShadow.sceneObject.OnCue(1f, 0f, 0.25f, AnimationCurve.EaseInOut(0f, 0f, 1f, 1f));
             return root;
         });
 
-        /// <summary>The broken shell lingers a moment and shrinks away.</summary>
+        /// <summary>The broken shell plays out and then goes.</summary>
         public static Template CrackingEgg() => new("Cracking egg", () =>
         {
             var shell = UnitModels.CrackingEgg();
-            shell.ShrinkAwayAfter(0.25f, 0.35f);
+            shell.RemoveAfter(UnitModels.CrackLength);
             return shell;
         });
 
@@ -58,12 +58,14 @@ namespace Pellgrove.Game.Content.Units
         {
             var root = new SceneObject("Stars " + count);
             var physical = root.AddComponent<StarsPhysical>();
-            root.Themed("Stars", count == 1 ? ThemeObject.Star1 : count == 2 ? ThemeObject.Star2 : ThemeObject.Star3);
-            var places = UnitDimensions.StarsFor(count);
+            var kind = count == 1 ? ThemeObject.Star1 : count == 2 ? ThemeObject.Star2 : ThemeObject.Star3;
+            var places = UnitModels.StarPlaces(count);
             physical.stars = new StarPhysical[count];
             for (int i = 0; i < count; i++)
             {
-                physical.stars[i] = root.Child("Star " + i, places[i]).AddComponent<StarPhysical>();
+                var star = root.Child("Star " + i, places[i]);
+                star.Holding(UnitModels.Star(kind));
+                physical.stars[i] = star.AddComponent<StarPhysical>();
             }
 
             return root;

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Content.Models.Board;
 using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Game.Runtime.Themes;
+using Pellgrove.Ostrel.Runtime.Animation.Core;
+using Pellgrove.Ostrel.Runtime.Data.Transforms;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 
 namespace Pellgrove.Game.Content.Units
@@ -18,8 +22,8 @@ namespace Pellgrove.Game.Content.Units
 
         private static SceneObject BuildStandard(PlatformCode code)
         {
-            float top = UnitDimensions.PlatformTop(code);
-            float depth = UnitDimensions.PlatformDepth(code);
+            float top = BoardDimensions.PlatformTop(code);
+            float depth = BoardDimensions.PlatformDepth(code);
             var root = new SceneObject(code.ToString());
             var physical = root.AddComponent<StandardPlatformPhysical>();
             var centre = root.Child("Centre", new Vector3(0f, top - depth * 0.5f, 0f));
@@ -35,10 +39,16 @@ namespace Pellgrove.Game.Content.Units
 
         private static SceneObject BuildTrampoline(PlatformCode code)
         {
-            float top = UnitDimensions.PlatformTop(code);
+            float top = BoardDimensions.PlatformTop(code);
             var root = new SceneObject(code.ToString());
             root.AddComponent<TrampolinePlatformPhysical>();
-            root.Themed("Block", KindOf(code), new Vector3(0f, top, 0f));
+            var block = root.Themed("Block", KindOf(code), new Vector3(0f, top, 0f));
+            var pad = block.Child("Pad mount", new Vector3(0f, UnitModels.PadHeight, 0f));
+            pad.Holding(UnitModels.TrampolinePad());
+
+            // The pad dips and springs back when a bounce starts from it.
+            var spring = pad.OnCue(1f, 0.45f, 0.35f, PoseCurves.Bump(), Axes.Y);
+            root.GetComponent<TrampolinePlatformPhysical>()!.loopables.loopables = new Loopable[] { spring };
             return root;
         }
 

@@ -25,6 +25,18 @@ namespace Pellgrove.Game.Content.Units
             return shrink;
         }
 
+        /// <summary>Removes the object once its own animations have played for that long.</summary>
+        public static void RemoveAfter(this SceneObject mark, float seconds)
+        {
+            // A scale that stays at one, on a part of its own, serves as the clock.
+            var clock = mark.Child("Lifetime").AddComponent<ScaleAnimation>();
+            clock.zeroValue = 1f;
+            clock.oneValue = 1f;
+            clock.duration = seconds;
+            clock.timeScaling = TimeScaling.GameEffects;
+            clock.endReactions.reactions = new Component[] { mark.AddComponent<DestroyObjectReaction>() };
+        }
+
         /// <summary>A move of a part by an offset over the animation, from where it stands.</summary>
         public static TranslationAnimation Drift(this SceneObject part, Axes axes, float by, float duration)
         {
@@ -40,10 +52,10 @@ namespace Pellgrove.Game.Content.Units
         }
 
         /// <summary>A scale animation that waits to be started, for a visual the game grows or shrinks on cue.</summary>
-        public static ScaleAnimation OnCue(this SceneObject holder, float from, float to, float duration, AnimationCurve curve)
+        public static ScaleAnimation OnCue(this SceneObject holder, float from, float to, float duration, AnimationCurve curve, Axes axes = Axes.XYZ)
         {
             var scale = holder.AddComponent<ScaleAnimation>();
-            scale.axes = Axes.XYZ;
+            scale.axes = axes;
             scale.zeroValue = from;
             scale.oneValue = to;
             scale.duration = duration;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Content.Levels;
+using Pellgrove.Game.Content.Themes;
 using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
@@ -52,9 +53,7 @@ namespace Pellgrove.Game.Desktop.Showcases
             RulesConfiguration.AddTo(cfg, holder);
             cfg.movements.EnsureInitialized();
             GameUnits.AddTo(cfg, holder);
-            var themes = holder.AddComponent<ThemesCfg>();
-            themes.themes = new[] { UnitModels.StandInTheme() };
-            cfg.themes = themes;
+            GameThemes.AddTo(cfg, holder);
 
             var root = new SceneObject("Level root");
             var manager = LevelObject.Build(root.transform, cfg, new CountedMoveLimit(GameMode.Edit, definition.solution.Length, null));

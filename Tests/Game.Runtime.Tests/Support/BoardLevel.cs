@@ -3,6 +3,7 @@ using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Content.Levels;
+using Pellgrove.Game.Content.Themes;
 using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
@@ -48,9 +49,7 @@ namespace Pellgrove.Game.Runtime.Tests.Support
             RulesConfiguration.AddTo(cfg, holder);
             cfg.movements.EnsureInitialized();
             GameUnits.AddTo(cfg, holder);
-            var themes = holder.AddComponent<ThemesCfg>();
-            themes.themes = new[] { UnitModels.StandInTheme() };
-            cfg.themes = themes;
+            GameThemes.AddTo(cfg, holder);
             return cfg;
         }
 

@@ -12,6 +12,7 @@ using Pellgrove.Ostrel.Runtime.Debugging.UI;
 using Pellgrove.Ostrel.Runtime.Global.Times;
 using Pellgrove.Ostrel.Runtime.Tests.Support;
 using Pellgrove.Ostrel.Runtime.Texts.Languages;
+using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Xunit;
 
 namespace Pellgrove.Ostrel.Runtime.Tests.Debugging
@@ -259,21 +260,27 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Debugging
         }
 
         [Fact]
-        public void The_menu_opens_by_key_pauses_the_game_and_runs_a_chosen_command_in_a_debug_build()
+        public void The_menu_opens_by_key_pauses_the_game_blocks_the_screens_and_runs_a_chosen_command_in_a_debug_build()
         {
             using var world = new TestWorld();
             var menu = MakeMenu();
+            var wallObject = new SceneObject("Menu wall");
+            wallObject.SetActive(false);
+            menu.menuInputWall = wallObject.AddComponent<InputWall>();
 
             Press(world, KeyCode.BackQuote);
             if (!BuildSymbols.OstrelDebug)
             {
                 Assert.False(menu.isOpen);
                 Assert.Empty(DebugGui.elements);
+                Assert.True(menu.menuInputWall.AllowsInput());
                 return;
             }
 
             Assert.True(menu.isOpen);
             Assert.Equal(0f, TimeScales.GetDeltaTime(TimeScaling.GameEffects));
+            Assert.True(menu.menuInputWall.IsBlockedBy(InputWallSource.DebugMenu));
+            Assert.False(menu.menuInputWall.AllowsInput());
             Assert.Equal(
                 new[] { "Close", "Logging", "Read log", "Toggles", "Levels" },
                 DebugGui.elements.Where(e => e.kind == DebugGuiElementKind.Button).Select(e => e.text));
@@ -284,6 +291,7 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Debugging
 
             Assert.Equal("Levels/complete;", menu.selected);
             Assert.False(menu.isOpen);
+            Assert.True(menu.menuInputWall.AllowsInput());
             world.Step();
             Assert.True(TimeScales.GetDeltaTime(TimeScaling.GameEffects) > 0f);
         }

@@ -146,21 +146,42 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
 
         public void AddEdge(Direction direction, Edge edge) => edges[direction.index] = edge;
 
-        public void SetPlatform(Platform newPlatform) => platform = newPlatform;
+        public void SetPlatform(Platform newPlatform)
+        {
+            platform = newPlatform;
+            grid.LayoutChanged();
+        }
 
-        public void EnsureWallAdded(Direction direction) => edges[direction.index].EnsureWallAdded();
+        public void EnsureWallAdded(Direction direction)
+        {
+            edges[direction.index].EnsureWallAdded();
+            grid.LayoutChanged();
+        }
 
-        public void LinkActor(Actor piece) => actor = piece;
+        public void LinkActor(Actor piece)
+        {
+            actor = piece;
+            grid.PiecesChanged(this);
+        }
 
-        public void LinkEgg(Egg piece) => egg = piece;
+        public void LinkEgg(Egg piece)
+        {
+            egg = piece;
+            grid.PiecesChanged(this);
+        }
 
-        public void LinkMushroom(Mushroom piece) => mushroom = piece;
+        public void LinkMushroom(Mushroom piece)
+        {
+            mushroom = piece;
+            grid.PiecesChanged(this);
+        }
 
         public void UnlinkActor(Actor piece)
         {
             if (ReferenceEquals(actor, piece))
             {
                 actor = null;
+                grid.PiecesChanged(this);
             }
         }
 
@@ -169,6 +190,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
             if (ReferenceEquals(egg, piece))
             {
                 egg = null;
+                grid.PiecesChanged(this);
             }
         }
 
@@ -177,6 +199,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
             if (ReferenceEquals(mushroom, piece))
             {
                 mushroom = null;
+                grid.PiecesChanged(this);
             }
         }
 

@@ -17,6 +17,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         public readonly List<Edge> edges = new();
         private readonly int cellCount;
         private PathState? pathSearch;
+        private int layoutVersion;
 
         public GameGrid(LevelDef levelDef)
         {
@@ -59,6 +60,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
                 }
             }
 
+            pieceFlags = new byte[cellCount];
             for (int i = 0; i < cells.Length; i++)
             {
                 for (int j = 0; j < cells[i].Length; j++)
@@ -92,7 +94,28 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         public int CellCount => cellCount;
 
         /// <summary>The grid's one reusable path search; searches run one after another on the main thread.</summary>
-        public PathState PathSearch => pathSearch ??= new PathState(cellCount);
+        public PathState PathSearch => pathSearch ??= new PathState(this);
+
+        /// <summary>Each cell's pieces in short, by cell index, for the searches that read thousands of cells a turn.</summary>
+        public readonly byte[] pieceFlags;
+
+        /// <summary>The cells whose pieces changed, and when walls or platforms did.</summary>
+        public readonly BoardChangeLog changes = new();
+
+        /// <summary>Moves on whenever a wall or a platform changes.</summary>
+        public int LayoutVersion => layoutVersion;
+
+        public void PiecesChanged(Cell cell)
+        {
+            pieceFlags[cell.index] = PieceFlags.Of(cell);
+            changes.CellChanged(cell.index);
+        }
+
+        public void LayoutChanged()
+        {
+            layoutVersion++;
+            changes.ChangedEverywhere();
+        }
 
         public void Populate(LevelDef levelDef, Cfg cfg)
         {

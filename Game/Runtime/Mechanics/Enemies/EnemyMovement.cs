@@ -129,62 +129,12 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             return !fromStep.IsNone && !all.IsNone && fromStep.IsCheaperThan(all) ? first : EnemyPath.None;
         }
 
-        private static EnemyPath Search(GameGrid grid, EnemyActor enemy, Cell start, Direction direction, GoThroughEnemies goThroughEnemies, Cell? lockedDestination)
-        {
-            var pathState = grid.PathSearch;
-            pathState.Start(enemy, start);
-            return FindCheapestPath(start, direction, pathState, true, goThroughEnemies, lockedDestination);
-        }
+        private static EnemyPath Search(GameGrid grid, EnemyActor enemy, Cell start, Direction direction, GoThroughEnemies goThroughEnemies, Cell? lockedDestination) =>
+            FindCheapestPath(start, direction, grid.PathSearch, enemy, goThroughEnemies, lockedDestination);
 
         /// <summary>A best-first search by the cost order; turns are counted against the direction of the step into each cell.</summary>
-        public static EnemyPath FindCheapestPath(Cell currentCell, Direction preferredDirection, PathState pathState, bool firstMove, GoThroughEnemies goThroughEnemies, Cell? lockedDestination)
-        {
-            var current = currentCell;
-            var preferred = preferredDirection;
-            bool first = firstMove;
-            int currentIndex = pathState.unvisitedCells.IndexOf(current);
-            while (true)
-            {
-                pathState.MarkVisited(current, currentIndex);
-                var pathHere = pathState.PathTo(current);
-                if (current.HasControlledActor && (lockedDestination is null || ReferenceEquals(current, lockedDestination)))
-                {
-                    return pathHere;
-                }
-
-                var preferences = new EnemyPreferredDirections(preferred);
-                for (int i = 0; i < Direction.Count; i++)
-                {
-                    var direction = preferences.GetDirection(i);
-                    var neighbour = current.GetNeighborOrNull(direction);
-                    if (neighbour is null || pathState.IsVisited(neighbour) || !IsPathAvailable(current, direction, neighbour, first, goThroughEnemies))
-                    {
-                        continue;
-                    }
-
-                    if (!pathState.IsUnvisited(neighbour))
-                    {
-                        pathState.AddUnvisited(neighbour);
-                    }
-
-                    var candidate = pathHere.Add(1, EnemyPreferredDirections.GetTurns(i), direction);
-                    if (!pathState.HasPath(neighbour) || candidate.IsCheaperThan(pathState.PathTo(neighbour)))
-                    {
-                        pathState.SetPath(neighbour, candidate);
-                    }
-                }
-
-                if (pathState.unvisitedCells.Count == 0)
-                {
-                    return EnemyPath.None;
-                }
-
-                currentIndex = ChooseUnvisitedIndexWithLowestPathCost(pathState);
-                current = pathState.unvisitedCells[currentIndex];
-                preferred = pathState.PathTo(current).latestDirection!;
-                first = false;
-            }
-        }
+        public static EnemyPath FindCheapestPath(Cell start, Direction preferredDirection, PathState pathState, EnemyActor enemy, GoThroughEnemies goThroughEnemies, Cell? lockedDestination) =>
+            pathState.Find(enemy, start, preferredDirection, goThroughEnemies, lockedDestination);
 
         public static bool IsPathAvailable(Cell current, Direction direction, Cell neighbour, bool firstMove, GoThroughEnemies goThroughEnemies)
         {
@@ -201,28 +151,6 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             return !neighbour.HasEnemyActor
                 || goThroughEnemies == GoThroughEnemies.All
                 || (goThroughEnemies == GoThroughEnemies.AfterFirstMove && !firstMove);
-        }
-
-        /// <summary>Ties go to the cell discovered first.</summary>
-        public static Cell ChooseUnvisitedCellWithLowestPathCost(PathState pathState) =>
-            pathState.unvisitedCells[ChooseUnvisitedIndexWithLowestPathCost(pathState)];
-
-        private static int ChooseUnvisitedIndexWithLowestPathCost(PathState pathState)
-        {
-            var unvisited = pathState.unvisitedCells;
-            int bestIndex = 0;
-            var best = pathState.PathTo(unvisited[0]);
-            for (int i = 1; i < unvisited.Count; i++)
-            {
-                var path = pathState.PathTo(unvisited[i]);
-                if (path.IsCheaperThan(best))
-                {
-                    best = path;
-                    bestIndex = i;
-                }
-            }
-
-            return bestIndex;
         }
 
         public static EnemyPath FindEnemyWithClosestPath(IReadOnlyList<EnemyActor> candidates, bool goThroughEnemies)

@@ -1,67 +1,289 @@
-using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Ostrel.Runtime.Data.Spatial;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Enemies
 {
     /// <summary>
-    /// One path search: cells to expand in discovery order, cells done, and the cheapest known way to each cell.
-    /// The tables are indexed by the cell's place in the grid and reused from search to search: a new search only
-    /// moves the stamp on, so nothing is cleared or allocated per search.
+    /// The enemies' path search over one grid, with its tables kept from search to search.
+    /// <para>
+    /// The cost order puts distance first, and every step costs one, so the cells are expanded a distance at a time: all
+    /// cells one step away, then two, and so on. Within a distance the quarter turns of every cell are final once the
+    /// distance before is done, so its cells are expanded by fewest turns, ties to the cell discovered first: the same
+    /// order, and the same stored ways, as picking the cheapest unvisited cell each time.
+    /// </para>
+    /// <para>
+    /// The searches of one turn often ask the same question again: after an attack, once an enemy has decided to hold
+    /// still, or after an enemy far away has moved. An answer is kept with the cells the search read, and holds until
+    /// one of those cells changes.
+    /// </para>
     /// </summary>
     public sealed class PathState
     {
-        public readonly List<Cell> unvisitedCells = new();
-        private readonly EnemyPath[] paths;
-        private readonly int[] knownStamp;
-        private readonly int[] visitedStamp;
-        private readonly int[] unvisitedStamp;
+        private const int NoDirection = -1;
+        private const int CachedAnswers = 16;
+
+        // Ahead, left, right, back of each heading, and the quarter turns each costs.
+        private static readonly int[] Preferred = CreatePreferred();
+        private static readonly int[] TurnsOf = { 0, 1, 1, 2 };
+
+        private readonly GameGrid grid;
+        private readonly Cell[] cells;
+        private readonly int[] neighbours;
+        private readonly bool[] sameHeight;
+
+        // Steps that keep the height and cross no wall, refreshed when a wall changes.
+        private readonly bool[] open;
+        private int openLayoutVersion = -1;
+        private readonly int maskWords;
+        private readonly ulong[] readMasks;
+        private readonly int[] discovered;
+        private readonly int[] visited;
+        private readonly int[] distances;
+        private readonly int[] turns;
+        private readonly int[] headings;
+        private readonly int[] firstSteps;
+        private int[] layer;
+        private int[] nextLayer;
         private int stamp;
 
-        public PathState(int cellCount)
+        private readonly CachedAnswer[] answers = new CachedAnswer[CachedAnswers];
+        private int answerCount;
+        private int nextAnswer;
+
+        public PathState(GameGrid grid)
         {
-            paths = new EnemyPath[cellCount];
-            knownStamp = new int[cellCount];
-            visitedStamp = new int[cellCount];
-            unvisitedStamp = new int[cellCount];
+            this.grid = grid;
+            int count = grid.CellCount;
+            cells = new Cell[count];
+            foreach (var column in grid.cells)
+            {
+                foreach (var cell in column)
+                {
+                    if (cell is not null)
+                    {
+                        cells[cell.index] = cell;
+                    }
+                }
+            }
+
+            // Platforms never change during a level, so whether a step keeps the height is known once.
+            neighbours = new int[count * Direction.Count];
+            sameHeight = new bool[count * Direction.Count];
+            foreach (var cell in cells)
+            {
+                foreach (var direction in Direction.All)
+                {
+                    int slot = cell.index * Direction.Count + direction.index;
+                    var neighbour = cell.GetNeighborOrNull(direction);
+                    neighbours[slot] = neighbour?.index ?? -1;
+                    sameHeight[slot] = neighbour is not null && cell.HasPlatform && neighbour.HasPlatform
+                        && neighbour.GetPlatformHeight() == cell.GetPlatformHeight();
+                }
+            }
+
+            open = new bool[count * Direction.Count];
+            maskWords = (count + 63) / 64;
+            readMasks = new ulong[(CachedAnswers + 1) * maskWords];
+            discovered = new int[count];
+            visited = new int[count];
+            distances = new int[count];
+            turns = new int[count];
+            headings = new int[count];
+            firstSteps = new int[count];
+            layer = new int[count];
+            nextLayer = new int[count];
         }
 
-        /// <summary>Starts a fresh search from the start cell.</summary>
-        public void Start(EnemyActor enemy, Cell startCell)
+        /// <summary>
+        /// The cheapest way of the enemy from the start cell, facing that way, to a cell with a player's bug (the locked
+        /// one only, when given); <see cref="EnemyPath.None"/> when there is none.
+        /// </summary>
+        public EnemyPath Find(EnemyActor enemy, Cell start, Direction facing, GoThroughEnemies goThroughEnemies, Cell? lockedDestination)
         {
+            var changes = grid.changes;
+            for (int i = 0; i < answerCount; i++)
+            {
+                ref var answer = ref answers[i];
+                if (ReferenceEquals(answer.enemy, enemy) && ReferenceEquals(answer.start, start) && ReferenceEquals(answer.facing, facing)
+                    && answer.goThroughEnemies == goThroughEnemies && ReferenceEquals(answer.lockedDestination, lockedDestination)
+                    && !changes.ChangedSince(answer.version, readMasks, i * maskWords))
+                {
+                    return answer.path;
+                }
+            }
+
+            // The search reads into the spare mask, which then takes the place of the answer it replaces.
+            int slot = nextAnswer;
+            int scratch = CachedAnswers * maskWords;
+            System.Array.Clear(readMasks, scratch, maskWords);
+            int version = changes.Version;
+            var path = Search(enemy, start, facing, goThroughEnemies, lockedDestination, scratch);
+            System.Array.Copy(readMasks, scratch, readMasks, slot * maskWords, maskWords);
+            answers[slot] = new CachedAnswer(enemy, start, facing, goThroughEnemies, lockedDestination, path, version);
+            nextAnswer = (slot + 1) % CachedAnswers;
+            answerCount = System.Math.Min(answerCount + 1, CachedAnswers);
+            return path;
+        }
+
+        private EnemyPath Search(EnemyActor enemy, Cell start, Direction facing, GoThroughEnemies goThroughEnemies, Cell? lockedDestination, int mask)
+        {
+            RefreshOpenSteps();
+            var flags = grid.pieceFlags;
             stamp++;
-            unvisitedCells.Clear();
-            unvisitedCells.Add(startCell);
-            unvisitedStamp[startCell.index] = stamp;
-            SetPath(startCell, new EnemyPath(enemy, 0, 0, null, null, startCell));
+            int origin = start.index;
+            discovered[origin] = stamp;
+            distances[origin] = 0;
+            turns[origin] = 0;
+            headings[origin] = facing.index;
+            firstSteps[origin] = NoDirection;
+            layer[0] = origin;
+            readMasks[mask + (origin >> 6)] |= 1UL << origin;
+            int layerCount = 1;
+            int distance = 0;
+            int locked = lockedDestination?.index ?? -1;
+            while (layerCount > 0)
+            {
+                // Other enemies close a cell, except to a search that goes through them after its first step.
+                bool enemiesOpen = goThroughEnemies == GoThroughEnemies.All || (goThroughEnemies == GoThroughEnemies.AfterFirstMove && distance > 0);
+                byte closed = enemiesOpen ? PieceFlags.EnemyBlocking : (byte)(PieceFlags.EnemyBlocking | PieceFlags.EnemyActor);
+                int nextCount = 0;
+                for (int i = 0; i < layerCount; i++)
+                {
+                    int current = layer[i];
+                    visited[current] = stamp;
+                    if ((flags[current] & PieceFlags.ControlledActor) != 0 && (locked < 0 || current == locked))
+                    {
+                        return PathTo(enemy, current);
+                    }
+
+                    int heading = headings[current] * Direction.Count;
+                    for (int k = 0; k < Direction.Count; k++)
+                    {
+                        int direction = Preferred[heading + k];
+                        int slot = current * Direction.Count + direction;
+                        int neighbour = neighbours[slot];
+                        if (!open[slot] || visited[neighbour] == stamp)
+                        {
+                            continue;
+                        }
+
+                        readMasks[mask + (neighbour >> 6)] |= 1UL << neighbour;
+                        if ((flags[neighbour] & closed) != 0)
+                        {
+                            continue;
+                        }
+
+                        int candidateTurns = turns[current] + TurnsOf[k];
+                        if (discovered[neighbour] != stamp)
+                        {
+                            discovered[neighbour] = stamp;
+                            distances[neighbour] = distance + 1;
+                            nextLayer[nextCount++] = neighbour;
+                        }
+                        else if (distances[neighbour] != distance + 1 || candidateTurns >= turns[neighbour])
+                        {
+                            continue;
+                        }
+
+                        turns[neighbour] = candidateTurns;
+                        headings[neighbour] = direction;
+                        firstSteps[neighbour] = firstSteps[current] == NoDirection ? direction : firstSteps[current];
+                    }
+                }
+
+                SortByTurns(nextLayer, nextCount);
+                (layer, nextLayer) = (nextLayer, layer);
+                layerCount = nextCount;
+                distance++;
+            }
+
+            return EnemyPath.None;
         }
 
-        public bool IsVisited(Cell cell) => visitedStamp[cell.index] == stamp;
-
-        public bool IsUnvisited(Cell cell) => unvisitedStamp[cell.index] == stamp;
-
-        public bool HasPath(Cell cell) => knownStamp[cell.index] == stamp;
-
-        public EnemyPath PathTo(Cell cell) => paths[cell.index];
-
-        public void SetPath(Cell cell, EnemyPath path)
+        private void RefreshOpenSteps()
         {
-            paths[cell.index] = path;
-            knownStamp[cell.index] = stamp;
+            if (openLayoutVersion == grid.LayoutVersion)
+            {
+                return;
+            }
+
+            openLayoutVersion = grid.LayoutVersion;
+            foreach (var cell in cells)
+            {
+                for (int direction = 0; direction < Direction.Count; direction++)
+                {
+                    int slot = cell.index * Direction.Count + direction;
+                    open[slot] = sameHeight[slot] && !cell.edges[direction].HasWall;
+                }
+            }
         }
 
-        /// <summary>Moves the cell at that place of the unvisited list to the visited ones.</summary>
-        public void MarkVisited(Cell cell, int unvisitedIndex)
+        private EnemyPath PathTo(EnemyActor enemy, int cell)
         {
-            unvisitedCells.RemoveAt(unvisitedIndex);
-            unvisitedStamp[cell.index] = 0;
-            visitedStamp[cell.index] = stamp;
+            int distance = distances[cell];
+            return new EnemyPath(
+                enemy,
+                distance,
+                turns[cell],
+                distance == 0 ? null : Direction.All[headings[cell]],
+                firstSteps[cell] == NoDirection ? null : Direction.All[firstSteps[cell]],
+                cells[cell]);
         }
 
-        public void AddUnvisited(Cell cell)
+        // Stable, so that cells of equal turns keep their discovery order; a distance holds a handful of cells.
+        private void SortByTurns(int[] order, int count)
         {
-            unvisitedCells.Add(cell);
-            unvisitedStamp[cell.index] = stamp;
+            for (int i = 1; i < count; i++)
+            {
+                int cell = order[i];
+                int key = turns[cell];
+                int j = i - 1;
+                while (j >= 0 && turns[order[j]] > key)
+                {
+                    order[j + 1] = order[j];
+                    j--;
+                }
+
+                order[j + 1] = cell;
+            }
+        }
+
+        private static int[] CreatePreferred()
+        {
+            var table = new int[Direction.Count * Direction.Count];
+            foreach (var direction in Direction.All)
+            {
+                var preferred = new EnemyPreferredDirections(direction);
+                for (int k = 0; k < Direction.Count; k++)
+                {
+                    table[direction.index * Direction.Count + k] = preferred.GetDirection(k).index;
+                }
+            }
+
+            return table;
+        }
+
+        private readonly struct CachedAnswer
+        {
+            public readonly EnemyActor enemy;
+            public readonly Cell start;
+            public readonly Direction facing;
+            public readonly GoThroughEnemies goThroughEnemies;
+            public readonly Cell? lockedDestination;
+            public readonly EnemyPath path;
+            public readonly int version;
+
+            public CachedAnswer(EnemyActor enemy, Cell start, Direction facing, GoThroughEnemies goThroughEnemies, Cell? lockedDestination, EnemyPath path, int version)
+            {
+                this.version = version;
+                this.enemy = enemy;
+                this.start = start;
+                this.facing = facing;
+                this.goThroughEnemies = goThroughEnemies;
+                this.lockedDestination = lockedDestination;
+                this.path = path;
+            }
         }
     }
 }

@@ -19,6 +19,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
             if (demolished)
             {
                 wall.SetDemolishedState();
+                state.grid.LayoutChanged();
             }
         }
 
@@ -27,6 +28,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
             if (demolished)
             {
                 wall.RestoreDemolishedState(includeVisuals);
+                state.grid.LayoutChanged();
             }
 
             return UndoEffects.Create(includeVisuals);

@@ -6,6 +6,7 @@ using Pellgrove.Ostrel.Runtime.Debugging.Logging;
 using Pellgrove.Ostrel.Runtime.Debugging.Toggles;
 using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.Global.Times;
+using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
 namespace Pellgrove.Ostrel.Runtime.Debugging.UI
 {
@@ -14,7 +15,8 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.UI
     /// debug-menu time-scale layer stands at 0, so the whole game waits. It lists the submenus of <see cref="tree"/>
     /// after the built-in ones (log categories, the latest log lines, debug switches); choosing a command runs
     /// <see cref="OnLeafSelected"/>, which the game's own menu overrides. A command with a key runs from that key at any
-    /// time while the menu is closed. Elsewhere the component keeps its settings and does nothing.
+    /// time while the menu is closed. While it is open it holds up <see cref="menuInputWall"/>, so the screens under it
+    /// take no touches. Elsewhere the component keeps its settings and does nothing.
     /// </summary>
     public class DebugMenu : Component
     {
@@ -28,6 +30,7 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.UI
         private const int FirstRow = 150;
         private const int FontSize = 36;
 
+        public InputWall? menuInputWall;
         public KeyCode[] openKeys = Array.Empty<KeyCode>();
         public DebugRootNode tree = new();
         public ColorAsset? textColorAsset;
@@ -53,6 +56,7 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.UI
             isOpen = true;
             openParent = null;
             TimeScales.Set(TimeScaling.DebugMenu, 0f);
+            BlockMenus(true);
 #endif
         }
 
@@ -62,6 +66,7 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.UI
             isOpen = false;
             openParent = null;
             TimeScales.Set(TimeScaling.DebugMenu, 1f);
+            BlockMenus(false);
 #endif
         }
 
@@ -135,6 +140,14 @@ namespace Pellgrove.Ostrel.Runtime.Debugging.UI
         }
 
 #if OSTREL_DEBUG
+        private void BlockMenus(bool blocked)
+        {
+            if (Alive(menuInputWall))
+            {
+                menuInputWall!.SetInputBlocked(InputWallSource.DebugMenu, blocked);
+            }
+        }
+
         private void RunInstantKeys()
         {
             foreach (var parent in tree.children)

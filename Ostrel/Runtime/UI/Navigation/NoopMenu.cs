@@ -1,0 +1,7 @@
+namespace Pellgrove.Ostrel.Runtime.UI.Navigation
+{
+    /// <summary>A screen with only the base behaviour.</summary>
+    public class NoopMenu : Menu
+    {
+    }
+}
