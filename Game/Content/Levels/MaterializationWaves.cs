@@ -1,6 +1,6 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
-using Pellgrove.Ostrel.Runtime.Animation.Sequences;
+using Pellgrove.Ostrel.Runtime.Animation.Sequence;
 using Pellgrove.Ostrel.Runtime.Data.Transforms;
 using Pellgrove.Ostrel.Runtime.Global.Times;
 

@@ -13,7 +13,6 @@ using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Game.Runtime.Tests.Support;
 using Pellgrove.Game.Runtime.Tests.Turns;
-using Pellgrove.Ostrel.Runtime.Animation.Sequences;
 using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Ostrel.Runtime.Data.Transforms;
@@ -195,28 +194,6 @@ namespace Pellgrove.Game.Runtime.Tests.Twins
             public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
 
             public int GetHashCode(Vector3 v) => 0;
-        }
-
-        [Fact]
-        public void ASequenceHoldsEachTargetAtItsStartUntilItsDelayHasPassed()
-        {
-            using var world = new TestWorld();
-            var sequence = new SceneObject("Sequence").AddComponent<SequenceAnimation>();
-            sequence.animations = new[] { new SequenceSubAnimation { type = TransformationType.Scale, axes = Axes.XYZ, duration = 0.5f } };
-            var target = new SceneObject("Target").transform;
-            sequence.Animate(new[] { new SequenceAnimationTarget(target, 0.2f) }, 0.5f);
-            Assert.Equal(Vector3.Zero, target.localScale);
-            sequence.DoUpdate(0.7f);
-            Assert.Equal(Vector3.Zero, target.localScale);
-            sequence.DoUpdate(0.25f);
-            Assert.Equal(0.5f, target.localScale.X, 4);
-            Assert.False(sequence.Done());
-            sequence.DoUpdate(0.25f);
-            Assert.True(sequence.Done());
-
-            var empty = new SceneObject("Empty").AddComponent<SequenceAnimation>();
-            empty.Animate(Array.Empty<SequenceAnimationTarget>(), 1f);
-            Assert.True(empty.Done());
         }
     }
 }

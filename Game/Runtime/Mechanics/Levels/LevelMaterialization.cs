@@ -8,7 +8,7 @@ using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
-using Pellgrove.Ostrel.Runtime.Animation.Sequences;
+using Pellgrove.Ostrel.Runtime.Animation.Sequence;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Extensions;
 
