@@ -9,6 +9,7 @@ namespace Pellgrove.Game.Desktop.Showcases
             Pellgrove.Engine.SceneManager.Register(CanvasShowcase.Name, CanvasShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MaterialsShowcase.Name, MaterialsShowcase.Build);
             BugsShowcase.Register();
+            Pellgrove.Engine.SceneManager.Register(Animations.AnimationsShowcase.Name, Animations.AnimationsShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(TwinsShowcase.Name, TwinsShowcase.Build);
         }
     }
