@@ -122,7 +122,7 @@ namespace Pellgrove.Engine
             }
 
             float step = deltaTime * speed;
-            stateTime += step * state.speed;
+            stateTime += step * state.speed * ParameterOr(state.speedHash, 1f);
             float weight = 1f;
             if (fading is not null)
             {
@@ -280,8 +280,20 @@ namespace Pellgrove.Engine
             }
 
             float length = clip.length;
-            float time = length <= 0f ? 0f : clip.loop ? Mathf.Repeat(stateTime, length) : Math.Clamp(stateTime, 0f, length);
+            float sampled = stateTime + ParameterOr(state!.offsetHash, 0f) * length;
+            float time = length <= 0f ? 0f : clip.loop ? Mathf.Repeat(sampled, length) : Math.Clamp(sampled, 0f, length);
             Bind(state!).Apply(time, weight);
+        }
+
+        private float ParameterOr(int? parameter, float fallback)
+        {
+            if (parameter is null)
+            {
+                return fallback;
+            }
+
+            int index = IndexOf(parameter.Value);
+            return index >= 0 ? values[index] : fallback;
         }
 
         private StateBinding Bind(AnimatorState target)

@@ -7,6 +7,8 @@ namespace Pellgrove.Engine
     public sealed class AnimatorState
     {
         private readonly List<AnimatorStateTransition> transitions = new();
+        private string? speedName;
+        private string? offsetName;
 
         internal AnimatorState(string name, AnimationClip? clip)
         {
@@ -23,6 +25,35 @@ namespace Pellgrove.Engine
         public AnimationClip? clip { get; }
 
         public float speed { get; set; } = 1f;
+
+        /// <summary>A float parameter that multiplies <see cref="speed"/>; none when null.</summary>
+        public string? speedParameter
+        {
+            get => speedName;
+            set
+            {
+                speedName = value;
+                speedHash = value is null ? null : Animator.StringToHash(value);
+            }
+        }
+
+        /// <summary>
+        /// A float parameter added, in clip lengths, to where the clip is sampled, so that animators
+        /// sharing one controller can play out of step; none when null.
+        /// </summary>
+        public string? cycleOffsetParameter
+        {
+            get => offsetName;
+            set
+            {
+                offsetName = value;
+                offsetHash = value is null ? null : Animator.StringToHash(value);
+            }
+        }
+
+        internal int? speedHash { get; private set; }
+
+        internal int? offsetHash { get; private set; }
 
         public IReadOnlyList<AnimatorStateTransition> transitionList => transitions;
 

@@ -7,6 +7,7 @@ namespace Pellgrove.Game.Desktop.Showcases
         {
             Pellgrove.Engine.SceneManager.Register(ShowcaseScene.Name, ShowcaseScene.Build);
             Pellgrove.Engine.SceneManager.Register(CanvasShowcase.Name, CanvasShowcase.Build);
+            BugsShowcase.Register();
             Pellgrove.Engine.SceneManager.Register(MenusShowcase.Name, MenusShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MenusTour.Name, MenusTour.Build);
         }

@@ -2,10 +2,11 @@ using System;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
+using Pellgrove.Ostrel.Runtime.Texts.Assets;
 
 namespace Pellgrove.Game.Runtime.Configuration
 {
-    /// <summary>The pictures of each bug kind for the screens that show kinds.</summary>
+    /// <summary>The pictures and the explanation of each bug kind, for the screens that show kinds.</summary>
     public sealed class BugsCfg : Component
     {
         public BugCfg[] bugs = Array.Empty<BugCfg>();
@@ -13,6 +14,8 @@ namespace Pellgrove.Game.Runtime.Configuration
         public Sprite GetBugSprite(BugCode bugCode) => Find(bugCode).bugSprite;
 
         public Sprite GetEggSprite(BugCode bugCode) => Find(bugCode).eggSprite;
+
+        public StringableAsset GetExplanationText(BugCode bugCode) => Find(bugCode).explanationAsset;
 
         private BugCfg Find(BugCode bugCode)
         {

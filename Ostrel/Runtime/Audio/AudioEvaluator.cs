@@ -27,25 +27,19 @@ namespace Pellgrove.Ostrel.Runtime.Audio
         {
             if (audioClips.Length == 0)
             {
-                throw new BadConfigException("AudioEvaluator on " + name + " has no audio clips");
+                L.ErrorAlways("AudioEvaluator on " + name + " has no audio clips to play", LC.Audio);
+                return;
             }
 
             var source = EnsureAudioSource();
             int index;
             lock (AudioClipIndices)
             {
-                if (!AudioClipIndices.TryGetValue(identifier, out index))
-                {
-                    AudioClipIndices[identifier] = 0;
-                }
+                AudioClipIndices.TryGetValue(identifier, out int shared);
 
-                // A shorter list under a shared identifier must not index past its end.
-                if (index >= audioClips.Length)
-                {
-                    index = 0;
-                }
-
-                AudioClipIndices[identifier] = index >= audioClips.Length - 1 ? 0 : index + 1;
+                // Lists of different lengths under one identifier each take the shared step modulo their own length.
+                index = shared % audioClips.Length;
+                AudioClipIndices[identifier] = index + 1 == audioClips.Length ? 0 : index + 1;
             }
 
             var clip = audioClips[index];

@@ -118,5 +118,40 @@ namespace Pellgrove.Engine.Tests.Animation
             Assert.True(animator.IsInState("Idle"));
             Assert.False(animator.GetBool("lit"));
         }
+    
+
+        [Fact]
+        public void StateSpeedAndCycleOffsetFollowTheirParameters()
+        {
+            using var world = new TestWorld();
+            var sway = new AnimationClip("Sway") { loop = true }
+                .SetCurve(string.Empty, AnimatedProperty.LocalPositionX, AnimationCurve.Linear(0f, 0f, 1f, 1f));
+            var controller = new AnimatorController("Sway");
+            controller.AddParameter("pace", AnimatorControllerParameterType.Float, 1f);
+            controller.AddParameter("phase", AnimatorControllerParameterType.Float);
+            var state = controller.AddState("Sway", sway);
+            state.speedParameter = "pace";
+            state.cycleOffsetParameter = "phase";
+
+            Transform Add(float pace, float phase)
+            {
+                var animator = new SceneObject("Stone").AddComponent<Animator>();
+                animator.controller = controller;
+                animator.SetFloat("pace", pace);
+                animator.SetFloat("phase", phase);
+                return animator.transform;
+            }
+
+            var plain = Add(1f, 0f);
+            var quick = Add(2f, 0f);
+            var late = Add(1f, 0.25f);
+            var wrapped = Add(1f, 0.9f);
+            world.Step(0.2f);
+            Assert.Equal(0.2f, plain.localPosition.X, 4);
+            Assert.Equal(0.4f, quick.localPosition.X, 4);
+            Assert.Equal(0.45f, late.localPosition.X, 4);
+            // The offset wraps around a looping clip.
+            Assert.Equal(0.1f, wrapped.localPosition.X, 4);
+        }
     }
 }

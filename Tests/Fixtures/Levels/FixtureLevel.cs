@@ -56,6 +56,9 @@ namespace Pellgrove.Tests.Fixtures.Levels
 
         public static FixtureLevel Named(string name) => Load(Path.Combine(Folder, name + ".level"));
 
+        /// <summary>A level too large to solve, kept apart from the fixtures that every test solves.</summary>
+        public static FixtureLevel Large(string name) => Load(Path.Combine(Folder, "Large", name + ".level"));
+
         public static FixtureLevel Load(string path) => Parse(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path));
 
         public static FixtureLevel Parse(string name, string text)

@@ -5,6 +5,7 @@ using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
+using Pellgrove.Ostrel.Runtime.Texts.Assets;
 using Xunit;
 
 namespace Pellgrove.Game.Runtime.Tests.Configuration
@@ -35,7 +36,7 @@ namespace Pellgrove.Game.Runtime.Tests.Configuration
         }
 
         [Fact]
-        public void BugPicturesComeFromTheFirstEntryOfAKindAndAnUnknownKindFails()
+        public void BugPicturesAndExplanationsComeFromTheFirstEntryOfAKindAndAnUnknownKindFails()
         {
             using var world = new TestWorld();
             var texture = new Texture2D(4, 4);
@@ -49,14 +50,16 @@ namespace Pellgrove.Game.Runtime.Tests.Configuration
             var bugs = new SceneObject("Bugs").AddComponent<BugsCfg>();
             bugs.bugs = new[]
             {
-                new BugCfg { bugCode = BugCode.Spider, bugSprite = Picture("Spider"), eggSprite = Picture("Spider egg") },
-                new BugCfg { bugCode = BugCode.Ant, bugSprite = Picture("Ant"), eggSprite = Picture("Ant egg") },
-                new BugCfg { bugCode = BugCode.Spider, bugSprite = Picture("Spider again"), eggSprite = Picture("Spider egg again") },
+                new BugCfg { bugCode = BugCode.Spider, bugSprite = Picture("Spider"), eggSprite = Picture("Spider egg"), explanationAsset = new LocalizedTextAsset("spider") },
+                new BugCfg { bugCode = BugCode.Ant, bugSprite = Picture("Ant"), eggSprite = Picture("Ant egg"), explanationAsset = new LocalizedTextAsset("ant") },
+                new BugCfg { bugCode = BugCode.Spider, bugSprite = Picture("Spider again"), eggSprite = Picture("Spider egg again"), explanationAsset = new LocalizedTextAsset("spider again") },
             };
 
             Assert.Equal("Spider", bugs.GetBugSprite(BugCode.Spider).name);
             Assert.Equal("Spider egg", bugs.GetEggSprite(BugCode.Spider).name);
             Assert.Equal("Ant egg", bugs.GetEggSprite(BugCode.Ant).name);
+            Assert.Equal(("spider", "ant"), (bugs.GetExplanationText(BugCode.Spider).name, bugs.GetExplanationText(BugCode.Ant).name));
+            Assert.Throws<UnrecognizedValueException>(() => bugs.GetExplanationText(BugCode.Snail));
             Assert.Equal("Encountered unexpected BugCode: Fly", Assert.Throws<UnrecognizedValueException>(() => bugs.GetBugSprite(BugCode.Fly)).Message);
             Assert.Throws<UnrecognizedValueException>(() => bugs.GetEggSprite(BugCode.Scorpion));
         }

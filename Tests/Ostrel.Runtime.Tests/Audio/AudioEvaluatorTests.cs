@@ -127,14 +127,45 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Audio
         }
 
         [Fact]
-        public void AnEvaluatorWithoutClipsIsAConfigurationError()
+        public void AnEvaluatorWithoutClipsLogsAnErrorAndPlaysNothing()
         {
             using var world = new TestWorld();
             var owner = new SceneObject("speaker");
-            Source(owner);
+            var source = Source(owner);
+            source.clip = Clip("before");
             var evaluator = owner.AddComponent<AudioEvaluator>();
             evaluator.identifier = UniqueId();
-            Assert.Throws<BadConfigException>(() => evaluator.Play());
+            world.ExpectLog(LogLevel.Error, "AudioEvaluator on speaker has no audio clips to play");
+            evaluator.Play();
+            Assert.False(source.isPlaying);
+            Assert.Equal("before", source.clip!.name);
+        }
+
+        [Fact]
+        public void EvaluatorsSharingAnIdentifierWithListsOfDifferentLengthsTakeTheSharedStepModuloTheirOwn()
+        {
+            using var world = new TestWorld();
+            string id = UniqueId();
+            AudioEvaluator Evaluator(string name, params string[] clips)
+            {
+                var owner = new SceneObject(name);
+                Source(owner);
+                var evaluator = owner.AddComponent<AudioEvaluator>();
+                evaluator.identifier = id;
+                evaluator.audioClips = clips.Select(c => Clip(c)).ToArray();
+                return evaluator;
+            }
+
+            var three = Evaluator("three", "a", "b", "c");
+            var two = Evaluator("two", "x", "y");
+            var played = new List<string>();
+            foreach (var evaluator in new[] { three, three, two, three, two, two })
+            {
+                evaluator.Play();
+                played.Add(evaluator.audioSource!.clip!.name);
+            }
+
+            Assert.Equal(new[] { "a", "b", "x", "b", "x", "y" }, played);
         }
 
         [Fact]

@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.Threading;
@@ -12,18 +11,18 @@ namespace Pellgrove.Tools.Levels.Solving
     /// <summary>
     /// Breadth-first search for a shortest solution over the moves that change something and lose no bug, on the game's
     /// own rules, as a level is tested in the editor: no move limit but the search's own bound. Each depth is split into
-    /// contiguous runs of nodes that the cores take in turn; the runs are merged in node order, so the answer is the same
-    /// on any number of cores.
+    /// contiguous runs of nodes that the cores take in turn, every node in exactly one run; the runs are merged in node
+    /// order, so the boards, the candidates and the answer are the same on any number of cores.
     /// </summary>
     public sealed class LevelSolver
     {
-        public const int DefaultMaxMoves = 20;
+        public const int DefaultMaxMoves = SolveLimits.DefaultMaxMoves;
 
         /// <summary>Fewer nodes than this in a run would cost more to hand out than to expand.</summary>
-        public const int MinNodesPerChunk = 64;
+        public const int MinNodesPerChunk = 32;
 
         /// <summary>Runs per core in a depth, so that a core that finishes early takes another.</summary>
-        public const int ChunksPerWorker = 4;
+        public const int ChunksPerWorker = 8;
 
         private readonly Cfg cfg;
 
@@ -33,86 +32,82 @@ namespace Pellgrove.Tools.Levels.Solving
         }
 
         /// <param name="workers">Cores to use; 0 or less uses all of them.</param>
-        public SolveResult Solve(LevelDef level, int maxMoves, int workers = 1)
+        public SolveResult Solve(LevelDef level, int maxMoves, int workers = 1) =>
+            Solve(level, new SolveLimits(maxMoves, SolveLimits.DefaultMaxBoards, workers));
+
+        public SolveResult Solve(LevelDef level, SolveLimits limits, Action<DepthProgress>? progress = null)
         {
-            ArgumentOutOfRangeException.ThrowIfNegative(maxMoves);
-            int count = workers <= 0 ? Environment.ProcessorCount : workers;
+            ArgumentOutOfRangeException.ThrowIfNegative(limits.MaxMoves);
+            ArgumentOutOfRangeException.ThrowIfLessThan(limits.MaxBoards, 1);
+            int count = limits.Workers <= 0 ? Environment.ProcessorCount : limits.Workers;
             var stopwatch = Stopwatch.StartNew();
-            var pool = new List<SolverWorker> { new(0, level, cfg) };
+
+            // The boards are built here, one after the other: building one draws the bugs' random start facings.
+            var pool = new List<SolverWorker> { new(level, cfg) };
+            var visited = new BoardSet(pool[0].KeyWords);
             var nodes = new SearchNodes();
-            var visited = new HashSet<string>(StringComparer.Ordinal) { pool[0].StartKey() };
-            int depthStart = SearchNodes.Root;
-            int depthEnd = nodes.Count;
-            MoveDef[]? solution = null;
-            for (int depth = 1; depth <= maxMoves && depthEnd > depthStart && solution is null; depth++)
-            {
-                var chunks = Split(depthStart, depthEnd, count);
-
-                // The boards are built here, one after the other: building one draws the bugs' random start facings.
-                int threads = Math.Min(count, chunks.Length);
-                while (pool.Count < threads)
-                {
-                    pool.Add(new SolverWorker(pool.Count, level, cfg));
-                }
-
-                if (chunks.Length == 1)
-                {
-                    pool[0].Expand(nodes, chunks[0], visited, static () => false);
-                }
-                else
-                {
-                    ExpandInParallel(nodes, chunks, visited, pool, threads);
-                }
-
-                foreach (var chunk in chunks)
-                {
-                    if (chunk.Completion is (int completedFrom, int completingMove))
-                    {
-                        solution = nodes.MovesTo(completedFrom, completingMove);
-                        break;
-                    }
-                }
-
-                if (solution is not null)
-                {
-                    break;
-                }
-
-                foreach (var chunk in chunks)
-                {
-                    foreach (var (key, parent, move, changes) in chunk.Found)
-                    {
-                        if (visited.Add(key))
-                        {
-                            nodes.Add(parent, move, chunk.Owner, changes);
-                        }
-                    }
-                }
-
-                depthStart = depthEnd;
-                depthEnd = nodes.Count;
-            }
+            var start = new ulong[visited.Width];
+            pool[0].StartKey(start);
+            visited.Add(start, BoardSet.Hash(start));
 
             long turns = 0;
             long candidates = 0;
-            foreach (var worker in pool)
+            int depthStart = SearchNodes.Root;
+            int depthEnd = nodes.Count;
+            int depth = 0;
+            var outcome = SolveOutcome.NoSolution;
+            MoveDef[]? solution = null;
+            while (depth < limits.MaxMoves && depthEnd > depthStart)
             {
-                turns += worker.TurnsBuilt;
-                candidates += worker.Candidates;
+                depth++;
+                var chunks = Split(depthStart, depthEnd, count);
+                int threads = Math.Min(count, chunks.Length);
+                while (pool.Count < threads)
+                {
+                    pool.Add(new SolverWorker(level, cfg));
+                }
+
+                var budget = new BoardBudget(limits.MaxBoards - visited.Count);
+                Expand(nodes, chunks, visited, pool, threads, budget);
+                if (budget.Exhausted)
+                {
+                    outcome = SolveOutcome.TooManyBoards;
+                    break;
+                }
+
+                int last = CheckEveryRunExpanded(chunks, depth);
+                for (int i = 0; i <= last; i++)
+                {
+                    turns += chunks[i].TurnsBuilt;
+                    candidates += chunks[i].Candidates;
+                }
+
+                if (chunks[last].Completion is (int completedFrom, int completingMove))
+                {
+                    solution = nodes.MovesTo(completedFrom, completingMove);
+                    outcome = SolveOutcome.Solved;
+                    break;
+                }
+
+                int before = visited.Count;
+                Merge(chunks, visited, nodes);
+                depthStart = depthEnd;
+                depthEnd = nodes.Count;
+                progress?.Invoke(new DepthProgress(depth, visited.Count - before, visited.Count, candidates, stopwatch.Elapsed));
+                if (visited.Count > limits.MaxBoards)
+                {
+                    outcome = SolveOutcome.TooManyBoards;
+                    break;
+                }
             }
 
-            return new SolveResult(solution, maxMoves, turns, candidates, visited.Count, pool.Count, stopwatch.Elapsed);
+            return new SolveResult(outcome, solution, limits, depth, new SearchCost(turns, candidates, visited.Count, pool.Count), stopwatch.Elapsed);
         }
 
         private static SearchChunk[] Split(int from, int to, int workers)
         {
             int size = to - from;
-            int count = Math.Max(1, Math.Min(workers * ChunksPerWorker, size / MinNodesPerChunk));
-            if (workers == 1)
-            {
-                count = 1;
-            }
-
+            int count = workers == 1 ? 1 : Math.Max(1, Math.Min(workers * ChunksPerWorker, size / MinNodesPerChunk));
             var chunks = new SearchChunk[count];
             for (int i = 0; i < count; i++)
             {
@@ -122,37 +117,89 @@ namespace Pellgrove.Tools.Levels.Solving
             return chunks;
         }
 
-        // A run after the first run with a completion can only lose to it, so it stops.
-        private static void ExpandInParallel(SearchNodes nodes, SearchChunk[] chunks, HashSet<string> visited, List<SolverWorker> pool, int threads)
+        // Each core takes the next run that is not yet taken. A run after the first run with a completion can only lose
+        // to it, so it stops; every run before it must be expanded in full.
+        private static void Expand(SearchNodes nodes, SearchChunk[] chunks, BoardSet visited, List<SolverWorker> pool, int threads, BoardBudget budget)
         {
-            var free = new ConcurrentBag<SolverWorker>(pool.GetRange(0, threads));
             int firstCompleted = int.MaxValue;
-            Parallel.For(0, chunks.Length, new ParallelOptions { MaxDegreeOfParallelism = threads }, index =>
+            int next = -1;
+            void Work(SolverWorker worker)
             {
-                if (Volatile.Read(ref firstCompleted) < index || !free.TryTake(out var worker))
+                int index;
+                while ((index = Interlocked.Increment(ref next)) < chunks.Length)
                 {
-                    return;
-                }
-
-                try
-                {
-                    worker.Expand(nodes, chunks[index], visited, () => Volatile.Read(ref firstCompleted) < index);
-                }
-                finally
-                {
-                    free.Add(worker);
-                }
-
-                if (chunks[index].Completion is not null)
-                {
-                    int seen;
-                    do
+                    int taken = index;
+                    if (Volatile.Read(ref firstCompleted) < taken || budget.Exhausted)
                     {
-                        seen = Volatile.Read(ref firstCompleted);
+                        return;
                     }
-                    while (index < seen && Interlocked.CompareExchange(ref firstCompleted, index, seen) != seen);
+
+                    var chunk = chunks[taken];
+                    worker.Expand(nodes, chunk, visited, budget, () => Volatile.Read(ref firstCompleted) < taken || budget.Exhausted);
+                    if (chunk.Completion is not null)
+                    {
+                        int seen;
+                        do
+                        {
+                            seen = Volatile.Read(ref firstCompleted);
+                        }
+                        while (taken < seen && Interlocked.CompareExchange(ref firstCompleted, taken, seen) != seen);
+                    }
                 }
-            });
+            }
+
+            if (threads == 1)
+            {
+                Work(pool[0]);
+                return;
+            }
+
+            try
+            {
+                Parallel.For(0, threads, new ParallelOptions { MaxDegreeOfParallelism = threads }, i => Work(pool[i]));
+            }
+            catch (AggregateException e) when (e.InnerExceptions.Count == 1)
+            {
+                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+            }
+        }
+
+        /// <summary>The run that decides the depth: the first with a completion, else the last; every run up to it was expanded.</summary>
+        private static int CheckEveryRunExpanded(SearchChunk[] chunks, int depth)
+        {
+            for (int i = 0; i < chunks.Length; i++)
+            {
+                if (!chunks[i].Done)
+                {
+                    throw new InvalidOperationException(
+                        "The solver left nodes " + chunks[i].From + " to " + (chunks[i].To - 1) + " of depth " + depth + " unexpanded");
+                }
+
+                if (chunks[i].Completion is not null)
+                {
+                    return i;
+                }
+            }
+
+            return chunks.Length - 1;
+        }
+
+        private static void Merge(SearchChunk[] chunks, BoardSet visited, SearchNodes nodes)
+        {
+            int width = visited.Width;
+            foreach (var chunk in chunks)
+            {
+                var keys = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(chunk.Keys);
+                for (int i = 0; i < chunk.Found.Count; i++)
+                {
+                    var key = keys.Slice(i * width, width);
+                    if (visited.Add(key, BoardSet.Hash(key)) >= 0)
+                    {
+                        var (parent, move) = chunk.Found[i];
+                        nodes.Add(parent, move);
+                    }
+                }
+            }
         }
     }
 }

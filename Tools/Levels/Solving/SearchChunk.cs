@@ -1,11 +1,12 @@
 using System.Collections.Generic;
-using Pellgrove.Game.Runtime.Mechanics.State;
 
 namespace Pellgrove.Tools.Levels.Solving
 {
     /// <summary>What the expansion of one run of nodes of a depth found, kept apart so that runs merge in node order.</summary>
     internal sealed class SearchChunk
     {
+        private readonly List<ulong> keys = new();
+
         public SearchChunk(int from, int to)
         {
             From = from;
@@ -16,13 +17,20 @@ namespace Pellgrove.Tools.Levels.Solving
 
         public int To { get; }
 
-        /// <summary>The worker whose board the found state changes belong to.</summary>
-        public int Owner { get; set; } = -1;
+        /// <summary>Set once every node of the run is expanded, or the run stopped at its completion.</summary>
+        public bool Done { get; set; }
 
-        /// <summary>Boards first reached in this run: their key, the node they come from, the move and its state changes.</summary>
-        public List<(string key, int parent, int move, StateChanges[] changes)> Found { get; } = new();
+        /// <summary>Boards first reached in this run, in order: the node they come from and the move.</summary>
+        public List<(int parent, int move)> Found { get; } = new();
+
+        /// <summary>The keys of <see cref="Found"/>, one after the other.</summary>
+        public List<ulong> Keys => keys;
 
         /// <summary>The first completing move of the run, in node order; none while there is none.</summary>
         public (int parent, int move)? Completion { get; set; }
+
+        public long TurnsBuilt { get; set; }
+
+        public long Candidates { get; set; }
     }
 }

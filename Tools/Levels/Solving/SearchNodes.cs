@@ -1,19 +1,20 @@
 using System.Collections.Generic;
-using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 
 namespace Pellgrove.Tools.Levels.Solving
 {
-    /// <summary>The search tree: for each board reached, the board it was reached from and the move that led there.</summary>
+    /// <summary>
+    /// The search tree: for each board reached, the board it was reached from and the move that led there. Node numbers
+    /// are the boards' numbers in the visited set; nothing else of a board is kept, since a core walks its own board to
+    /// any node by replaying the moves.
+    /// </summary>
     public sealed class SearchNodes
     {
         public const int Root = 0;
 
         private readonly List<int> parents = new() { -1 };
         private readonly List<int> moves = new() { 0 };
-        private readonly List<int> owners = new() { -1 };
-        private readonly List<StateChanges[]?> changes = new() { null };
 
         public int Count => parents.Count;
 
@@ -21,18 +22,10 @@ namespace Pellgrove.Tools.Levels.Solving
 
         public int PackedMove(int node) => moves[node];
 
-        /// <summary>The worker whose board the node's state changes belong to.</summary>
-        public int Owner(int node) => owners[node];
-
-        /// <summary>The state changes of the move that led to the node, the player's first, then each enemy's.</summary>
-        public StateChanges[]? Changes(int node) => changes[node];
-
-        public int Add(int parent, int packedMove, int owner, StateChanges[] moveChanges)
+        public int Add(int parent, int packedMove)
         {
             parents.Add(parent);
             moves.Add(packedMove);
-            owners.Add(owner);
-            changes.Add(moveChanges);
             return parents.Count - 1;
         }
 

@@ -3,29 +3,38 @@ using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 
 namespace Pellgrove.Tools.Levels.Solving
 {
-    /// <summary>The shortest solution found, or none within the bound, and what the search cost.</summary>
+    /// <summary>The shortest solution found, or why there is none, and what the search cost.</summary>
     public sealed class SolveResult
     {
-        public SolveResult(MoveDef[]? solution, int maxMoves, long turnsBuilt, long candidates, int states, int workers, TimeSpan elapsed)
+        public SolveResult(SolveOutcome outcome, MoveDef[]? solution, SolveLimits limits, int depth, SearchCost cost, TimeSpan elapsed)
         {
+            Outcome = outcome;
             Solution = solution;
-            MaxMoves = maxMoves;
-            TurnsBuilt = turnsBuilt;
-            Candidates = candidates;
-            States = states;
-            Workers = workers;
+            Limits = limits;
+            Depth = depth;
+            TurnsBuilt = cost.TurnsBuilt;
+            Candidates = cost.Candidates;
+            States = cost.States;
+            Workers = cost.Workers;
             Elapsed = elapsed;
         }
+
+        public SolveOutcome Outcome { get; }
 
         /// <summary>The moves of a shortest solution; none when there is none within <see cref="MaxMoves"/>.</summary>
         public MoveDef[]? Solution { get; }
 
-        public int MaxMoves { get; }
+        public SolveLimits Limits { get; }
 
-        /// <summary>Every turn built, meaningful or not.</summary>
+        public int MaxMoves => Limits.MaxMoves;
+
+        /// <summary>The deepest move searched.</summary>
+        public int Depth { get; }
+
+        /// <summary>Every turn built for a candidate, meaningful or not.</summary>
         public long TurnsBuilt { get; }
 
-        /// <summary>Turns that were meaningful and lost no bug: applied, keyed and undone.</summary>
+        /// <summary>Turns that were meaningful and lost no bug: applied, keyed and undone. The same on any number of cores.</summary>
         public long Candidates { get; }
 
         /// <summary>Distinct boards reached, the start included.</summary>

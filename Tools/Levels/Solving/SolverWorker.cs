@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.State;
@@ -9,89 +10,117 @@ using Pellgrove.Ostrel.Runtime.Data.Spatial;
 namespace Pellgrove.Tools.Levels.Solving
 {
     /// <summary>
-    /// One core's share of the search: a board of its own that it walks through the search tree by undoing back to the
-    /// nearest common ancestor and replaying the moves down to the next node. The state changes of a move found on this
-    /// board are kept and applied again; a move found on another core's board is built anew here.
+    /// One core's share of the search: a board of its own that it walks through the search tree, undoing back to the
+    /// nearest common ancestor and replaying the moves down to the next node. Only the turns on its way are kept.
     /// </summary>
     internal sealed class SolverWorker
     {
         private readonly Cfg cfg;
-        private readonly int id;
         private readonly LevelState state;
         private readonly StateKey stateKey;
-        private readonly List<int> pathNodes = new();
-        private readonly List<StateChanges[]> pathChanges = new();
-        private readonly List<int> targetPath = new();
-        private readonly HashSet<string> seenInChunk = new(System.StringComparer.Ordinal);
 
-        public SolverWorker(int id, LevelDef level, Cfg cfg)
+        // The player's bugs in the level's order, those waiting in eggs last: the order in which moves are tried, the
+        // same on every core whatever its board went through before.
+        private readonly Actor[] bugs;
+        private readonly ulong[] key;
+        private readonly BoardSet seenInChunk;
+        private readonly List<int> pathNodes = new();
+        private readonly List<Turn> pathTurns = new();
+        private readonly List<int> targetPath = new();
+
+        public SolverWorker(LevelDef level, Cfg cfg)
         {
-            this.id = id;
             this.cfg = cfg;
             state = new LevelState(level, cfg);
             stateKey = new StateKey(state);
+            var all = new List<Actor>(state.controlledActors.active);
+            all.AddRange(state.controlledActors.inactive);
+            bugs = all.ToArray();
+            key = new ulong[stateKey.Words];
+            seenInChunk = new BoardSet(stateKey.Words);
         }
 
-        public long TurnsBuilt { get; private set; }
+        public int KeyWords => stateKey.Words;
 
-        public long Candidates { get; private set; }
-
-        public int Id => id;
-
-        public string StartKey() => stateKey.Of(state);
+        public void StartKey(Span<ulong> destination) => stateKey.Of(state, destination);
 
         /// <summary>Expands the run's nodes in order, stopping at its first completing move or when told to stop.</summary>
-        public void Expand(SearchNodes nodes, SearchChunk chunk, HashSet<string> visited, System.Func<bool> stop)
+        public void Expand(SearchNodes nodes, SearchChunk chunk, BoardSet visited, BoardBudget budget, Func<bool> stop)
         {
-            chunk.Owner = id;
             seenInChunk.Clear();
-            for (int node = chunk.From; node < chunk.To && chunk.Completion is null && !stop(); node++)
+            for (int node = chunk.From; node < chunk.To && chunk.Completion is null; node++)
             {
+                if (stop())
+                {
+                    return;
+                }
+
                 NavigateTo(nodes, node);
-                Expand(node, chunk, visited);
+                if (!Expand(node, chunk, visited, budget))
+                {
+                    return;
+                }
             }
+
+            chunk.Done = true;
         }
 
-        private void Expand(int node, SearchChunk chunk, HashSet<string> visited)
+        /// <summary>False when the budget ran out before the node was done.</summary>
+        private bool Expand(int node, SearchChunk chunk, BoardSet visited, BoardBudget budget)
         {
-            // The list of active bugs changes while a candidate is applied, so walk a copy.
-            var actors = state.controlledActors.CreateCopyOfActive();
-            foreach (var actor in actors)
+            var active = state.controlledActors.active;
+            foreach (var actor in bugs)
             {
+                // Whether the bug is in play can only change inside the loop below, and is always undone there.
+                if (!active.Contains(actor))
+                {
+                    continue;
+                }
+
                 int x = actor.X;
                 int z = actor.Z;
                 foreach (var direction in Direction.All)
                 {
-                    TurnsBuilt++;
+                    chunk.TurnsBuilt++;
                     var turn = Turn.Create(actor, direction, state, cfg, true);
                     if (!turn.ContainsMeaningfulChanges() || turn.ContainsDeathOfControlledActor(state))
                     {
                         continue;
                     }
 
-                    Candidates++;
+                    chunk.Candidates++;
                     turn.ApplyStateChangesAndEndTurn(state, false);
                     int move = SearchNodes.Pack(x, z, direction);
                     if (state.IsLevelCompleted())
                     {
                         turn.UndoStateChanges(state, false);
                         chunk.Completion = (node, move);
-                        return;
+                        return true;
                     }
 
                     // A board without a bug to move that is not completed is lost.
                     if (!state.NothingLeftToMove())
                     {
-                        string key = stateKey.Of(state);
-                        if (!visited.Contains(key) && seenInChunk.Add(key))
+                        stateKey.Of(state, key);
+                        ulong hash = BoardSet.Hash(key);
+                        if (!visited.Contains(key, hash) && seenInChunk.Add(key, hash) >= 0)
                         {
-                            chunk.Found.Add((key, node, move, ChangesOf(turn)));
+                            if (!budget.TryTake())
+                            {
+                                turn.UndoStateChanges(state, false);
+                                return false;
+                            }
+
+                            chunk.Found.Add((node, move));
+                            chunk.Keys.AddRange(key);
                         }
                     }
 
                     turn.UndoStateChanges(state, false);
                 }
             }
+
+            return true;
         }
 
         private void NavigateTo(SearchNodes nodes, int node)
@@ -105,59 +134,19 @@ namespace Pellgrove.Tools.Levels.Solving
 
             for (int i = pathNodes.Count - 1; i >= common; i--)
             {
-                Undo(pathChanges[i]);
-                pathChanges.RemoveAt(i);
+                pathTurns[i].UndoStateChanges(state, false);
+                pathTurns.RemoveAt(i);
                 pathNodes.RemoveAt(i);
             }
 
             for (int i = common; i < targetPath.Count; i++)
             {
                 int target = targetPath[i];
-                var changes = nodes.Owner(target) == id ? nodes.Changes(target)! : null;
-                if (changes is null)
-                {
-                    var move = SearchNodes.Unpack(nodes.PackedMove(target));
-                    Actor actor = state.grid.GetCell(move.x, move.z).GetActor()!;
-                    changes = ChangesOf(Turn.Create(actor, move.direction, state, cfg, true));
-                }
-
-                Apply(changes);
-                pathChanges.Add(changes);
+                var move = SearchNodes.Unpack(nodes.PackedMove(target));
+                var turn = Turn.Create(state.grid.GetCell(move.x, move.z).GetActor()!, move.direction, state, cfg, true);
+                turn.ApplyStateChangesAndEndTurn(state, false);
+                pathTurns.Add(turn);
                 pathNodes.Add(target);
-            }
-        }
-
-        private static StateChanges[] ChangesOf(Turn turn)
-        {
-            var changes = new StateChanges[1 + turn.enemyMoves.Count];
-            changes[0] = turn.controlledMove.GetStateChanges();
-            for (int i = 0; i < turn.enemyMoves.Count; i++)
-            {
-                changes[i + 1] = turn.enemyMoves[i].GetStateChanges();
-            }
-
-            return changes;
-        }
-
-        // The same order as committing and undoing the turn itself.
-        private void Apply(StateChanges[] changes)
-        {
-            foreach (var change in changes)
-            {
-                change.Apply(state, false);
-            }
-
-            foreach (var change in changes)
-            {
-                change.EndTurn();
-            }
-        }
-
-        private void Undo(StateChanges[] changes)
-        {
-            for (int i = changes.Length - 1; i >= 0; i--)
-            {
-                changes[i].Undo(state, false);
             }
         }
     }

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.State;
@@ -6,16 +7,20 @@ using Pellgrove.Game.Runtime.Mechanics.Units;
 namespace Pellgrove.Tools.Levels.Solving
 {
     /// <summary>
-    /// The canonical text of a board for the solver's visited set: what each platform holds, where each enemy stands and
+    /// The canonical bits of a board for the solver's visited set: what each platform holds, where each enemy stands and
     /// faces (its facing decides its next reply), and which walls still stand. The player's facing is left out: a bug
-    /// turns towards its move anyway. Enemies are keyed by identity, since their order decides who replies first.
+    /// turns towards its move anyway. Enemies are keyed by identity, since their order decides who replies first, and
+    /// so is an enemy waiting in an egg: two enemy eggs swapped are another board.
     /// </summary>
     public sealed class StateKey
     {
+        private const int CellBits = 15;
+        private const int EnemyBits = 10;
+        private const int EnemyEggBase = 16;
+
         private readonly Cell[] platformCells;
         private readonly Edge[] wallEdges;
         private readonly EnemyActor[] enemies;
-        private readonly char[] buffer;
 
         public StateKey(LevelState state)
         {
@@ -44,65 +49,83 @@ namespace Pellgrove.Tools.Levels.Solving
             var allEnemies = new List<EnemyActor>(state.enemyActors.active);
             allEnemies.AddRange(state.enemyActors.inactive);
             allEnemies.Sort(EnemyActors.SortBySortOrder);
+            if (allEnemies.Count > (1 << 6) - EnemyEggBase)
+            {
+                throw new ArgumentException("A board with " + allEnemies.Count + " enemies is more than the solver keys");
+            }
+
             platformCells = cells.ToArray();
             wallEdges = edges.ToArray();
             enemies = allEnemies.ToArray();
-            buffer = new char[platformCells.Length + enemies.Length + (wallEdges.Length + 15) / 16];
+            int bits = platformCells.Length * CellBits + enemies.Length * EnemyBits + wallEdges.Length;
+            Words = Math.Max(1, (bits + 63) / 64);
         }
 
-        public string Of(LevelState state)
+        /// <summary>How many 64-bit words a key takes.</summary>
+        public int Words { get; }
+
+        public void Of(LevelState state, Span<ulong> key)
         {
-            int i = 0;
+            var writer = new KeyWriter(key);
             foreach (var cell in platformCells)
             {
-                int value = cell.RemainingStarCount() << 13;
+                int value = cell.RemainingStarCount();
                 if (cell.GetActor() is Actor actor && actor is not EnemyActor)
                 {
-                    value |= ((int)actor.MainBugCode + 1) | (actor.BugCount << 4);
+                    value |= (((int)actor.MainBugCode + 1) << 2) | (actor.BugCount << 6);
                 }
 
                 if (cell.GetEgg() is Egg egg)
                 {
-                    value |= ((int)egg.GetActor().MainBugCode + 1) << 8;
+                    int hatchling = egg.GetActor() is EnemyActor enemy ? EnemyEggBase + Array.IndexOf(enemies, enemy) : (int)egg.GetActor().MainBugCode + 1;
+                    value |= hatchling << 8;
                 }
 
                 if (cell.HasMushroom)
                 {
-                    value |= 1 << 12;
+                    value |= 1 << 14;
                 }
 
-                buffer[i++] = (char)value;
+                writer.Write(value, CellBits);
             }
 
             foreach (var enemy in enemies)
             {
                 bool inPlay = state.enemyActors.active.Contains(enemy) && enemy.HasCell && enemy.Cell.HasPlatform;
-                buffer[i++] = inPlay ? (char)(1 + (enemy.X * 16 + enemy.Z) * 4 + enemy.GetDirection().index) : '\0';
+                writer.Write(inPlay ? 1 + (enemy.X * 16 + enemy.Z) * 4 + enemy.GetDirection().index : 0, EnemyBits);
             }
 
-            int bits = 0;
-            int bitCount = 0;
             foreach (var edge in wallEdges)
             {
-                if (edge.HasWall)
-                {
-                    bits |= 1 << bitCount;
-                }
-
-                if (++bitCount == 16)
-                {
-                    buffer[i++] = (char)bits;
-                    bits = 0;
-                    bitCount = 0;
-                }
+                writer.Write(edge.HasWall ? 1 : 0, 1);
             }
+        }
 
-            if (bitCount > 0)
+        private ref struct KeyWriter
+        {
+            private readonly Span<ulong> words;
+            private int bit;
+
+            public KeyWriter(Span<ulong> words)
             {
-                buffer[i++] = (char)bits;
+                this.words = words;
+                words.Clear();
+                bit = 0;
             }
 
-            return new string(buffer, 0, i);
+            public void Write(int value, int width)
+            {
+                ulong bits = (ulong)value;
+                int word = bit >> 6;
+                int offset = bit & 63;
+                words[word] |= bits << offset;
+                if (offset + width > 64)
+                {
+                    words[word + 1] |= bits >> (64 - offset);
+                }
+
+                bit += width;
+            }
         }
     }
 }

@@ -1,0 +1,99 @@
+using System;
+using System.Numerics;
+using Pellgrove.Engine;
+
+namespace Pellgrove.Game.Content.Models.Board
+{
+    /// <summary>
+    /// The platforms: blocks with their top face at y = 0, reaching down by their depth, that look
+    /// the same turned over (a standard platform flips when its stars are taken); a trampoline adds
+    /// a frame and a springy pad on top.
+    /// </summary>
+    public static class PlatformModels
+    {
+        private const float Width = 0.94f;
+        private const float Cap = 0.07f;
+
+        /// <summary>The block's mesh, as a theme hands it out.</summary>
+        public static Mesh Block(BoardPalette palette, float depth, string name)
+        {
+            if (depth <= 2f * Cap)
+            {
+                throw new ArgumentOutOfRangeException(nameof(depth), depth, "A platform is deeper than its two turf caps");
+            }
+
+            float middle = -depth * 0.5f;
+            Paint sides = (position, normal) =>
+            {
+                // Layers across the sides, a little wavy, darker towards the middle of the block.
+                float y = position.Y * depth;
+                float wave = MathF.Sin((position.X + position.Z) * 9f) * 0.012f;
+                float layer = MathF.Abs(MathF.Sin((y + wave) * 34f));
+                var earth = Palette.Mix(palette.earth, palette.strata, layer > 0.86f ? 0.75f : 0f);
+                return Palette.Shade(earth, 0.86f + 0.14f * MathF.Abs(position.Y * 2f));
+            };
+            Paint turf = (position, normal) =>
+            {
+                float fleck = MathF.Sin(position.X * 41f) * MathF.Sin(position.Z * 37f);
+                return fleck > 0.55f ? palette.turfFleck : palette.turf;
+            };
+            var parts = new ModelParts()
+                .Add(PrimitiveMeshes.RoundedBox(Vector3.One, 0.08f, 2), sides, new Vector3(0f, middle, 0f), new Vector3(Width - 0.04f, depth - 0.04f, Width - 0.04f));
+            foreach (float face in new[] { -Cap * 0.5f, -depth + Cap * 0.5f })
+            {
+                parts.Add(TurfSlab, turf, new Vector3(0f, face, 0f), new Vector3(Width, Cap, Width));
+            }
+
+            // A few pebbles and tufts along the edges of both faces; the random turn of each platform varies them.
+            foreach (float face in new[] { 0f, -depth })
+            {
+                float up = face == 0f ? 1f : -1f;
+                parts.Add(Shapes.Bead, palette.pebble, new Vector3(0.36f, face + up * 0.012f, -0.38f), new Vector3(0.07f, 0.04f, 0.06f))
+                    .Add(Shapes.Bead, Palette.Shade(palette.pebble, 0.85f), new Vector3(0.4f, face + up * 0.01f, -0.3f), new Vector3(0.045f, 0.03f, 0.045f))
+                    .Add(Shapes.Spike, Palette.Shade(palette.turf, 0.82f), new Vector3(-0.39f, face + up * 0.025f, 0.36f), new Vector3(0.025f, up * 0.06f, 0.025f), new Vector3(0f, 0f, 18f))
+                    .Add(Shapes.Spike, Palette.Shade(palette.turf, 0.9f), new Vector3(-0.37f, face + up * 0.03f, 0.39f), new Vector3(0.025f, up * 0.07f, 0.025f), new Vector3(-10f, 0f, -6f))
+                    .Add(Shapes.Spike, Palette.Shade(palette.turf, 0.78f), new Vector3(-0.34f, face + up * 0.022f, 0.4f), new Vector3(0.022f, up * 0.05f, 0.022f), new Vector3(-16f, 0f, -20f));
+            }
+
+            return parts.ToMesh(name);
+        }
+
+        /// <summary>The trampoline's block with its frame; the pad is <see cref="Pad"/>, a part of its own so it can spring.</summary>
+        public static Mesh TrampolineBlock(BoardPalette palette, float depth, string name)
+        {
+            var parts = new ModelParts().Add(Block(palette, depth, name), Color.white, Vector3.Zero, Vector3.One);
+            parts.Add(Shapes.Drum, Paints.Gloss(palette.frame, 0.3f), new Vector3(0f, 0.03f, 0f), new Vector3(0.78f, 0.06f, 0.78f));
+            for (int i = 0; i < 6; i++)
+            {
+                float a = i * MathF.PI / 3f;
+                parts.Add(Shapes.Rod, Palette.Shade(palette.frame, 0.7f), new Vector3(MathF.Cos(a) * 0.33f, 0.07f, MathF.Sin(a) * 0.33f), new Vector3(0.04f, 0.06f, 0.04f));
+            }
+
+            return parts.ToMesh(name);
+        }
+
+        /// <summary>The springy pad, resting on the trampoline's frame: a ring of coloured segments around a bright centre.</summary>
+        public static Mesh Pad(BoardPalette palette)
+        {
+            Paint paint = (position, normal) =>
+            {
+                float angle = MathF.Atan2(position.Z, position.X);
+                int segment = (int)MathF.Floor((angle + MathF.PI) / (MathF.PI / 4f));
+                float radius = MathF.Sqrt(position.X * position.X + position.Z * position.Z) * 2f;
+                var color = radius < 0.35f ? palette.padB : segment % 2 == 0 ? palette.padA : palette.padB;
+                return normal.Y > 0.5f ? Palette.Mix(color, Color.white, 0.08f) : Palette.Shade(color, 0.8f);
+            };
+            return new ModelParts()
+                .Add(PadDisc, paint, Vector3.Zero, new Vector3(0.7f, 0.05f, 0.7f))
+                .Add(PrimitiveMeshes.Torus(0.5f, 0.08f, 24, 6), Paints.Gloss(palette.frame, 0.35f), new Vector3(0f, 0.01f, 0f), new Vector3(0.7f, 0.5f, 0.7f))
+                .ToMesh("Trampoline pad");
+        }
+
+        /// <summary>How high the pad rests above the platform's top.</summary>
+        public const float PadHeight = 0.11f;
+
+        private static readonly Mesh TurfSlab = PrimitiveMeshes.RoundedBox(Vector3.One, 0.035f / 0.07f * 0.5f, 2);
+
+        private static readonly Mesh PadDisc = PrimitiveMeshes.Cylinder(0.5f, 1f, 32);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Pellgrove.Engine;
+
+namespace Pellgrove.Game.Content.Models.Bugs
+{
+    /// <summary>
+    /// The snail: a soft pale body under a big amber shell with a dark spiral, eyes on two tall
+    /// stalks; the slowest bug, one cell a move.
+    /// </summary>
+    public sealed class SnailModel : BugModel
+    {
+        private const float IdleLength = 3f;
+        private static readonly Color Skin = Palette.Hex(0xC9D3A3);
+        private static readonly Color Shell = Palette.Hex(0xF09A3A);
+        private static readonly Color Line = Palette.Hex(0x6A2E10);
+        private static readonly Vector3 ShellAt = new(0f, 0.2f, -0.05f);
+        private static readonly Vector3 HeadAt = new(0f, 0.1f, 0.17f);
+
+        public override string name => "Snail";
+
+        protected override IEnumerable<ModelNode> Parts()
+        {
+            var body = new ModelParts()
+                .Add(Shapes.Ball, Paints.TopAndBelly(Skin, Palette.Shade(Skin, 0.8f)), new Vector3(0f, 0.055f, 0f), new Vector3(0.2f, 0.11f, 0.56f))
+                .Add(Shapes.Ball, Paints.Gloss(Skin, 0.2f), new Vector3(0f, 0.06f, -0.25f), new Vector3(0.1f, 0.05f, 0.12f));
+
+            // The shell stands upright on the body, its coil seen from the sides.
+            var shell = new ModelParts()
+                .Add(Shapes.FineBall, Paints.Spiral(Shell, Line, 2.2f), Vector3.Zero, new Vector3(0.3f, 0.34f, 0.4f))
+                .Add(Shapes.Ball, Palette.Shade(Shell, 0.7f), new Vector3(0f, -0.15f, 0.04f), new Vector3(0.22f, 0.08f, 0.3f));
+
+            var headShape = new Ellipsoid(new Vector3(0f, 0.02f, 0.03f), new Vector3(0.075f, 0.07f, 0.07f));
+            var head = new ModelParts()
+                .Add(Shapes.Ball, Paints.Gloss(Skin, 0.25f), headShape.centre, headShape.size)
+                .AddLimbPair(Palette.Shade(Skin, 0.9f), new Vector3(0.025f, 0.01f, 0.09f), new Vector3(0.04f, -0.02f, 0.13f), 0.016f);
+
+            // Each stalk is its own object so the eyes can look around on their own.
+            var stalk = new ModelParts()
+                .AddLimb(Palette.Shade(Skin, 0.92f), Vector3.Zero, new Vector3(0f, 0.15f, 0.02f), 0.02f)
+                .Add(Shapes.Bead, BugParts.EyeWhite, new Vector3(0f, 0.165f, 0.025f), new Vector3(0.05f))
+                .Add(Shapes.Bead, BugParts.Pupil, new Vector3(0f, 0.17f, 0.045f), new Vector3(0.026f))
+                .ToMesh("Snail eye stalk");
+
+            return new[]
+            {
+                new ModelNode("Body") { mesh = body.ToMesh("Snail body") },
+                new ModelNode("Shell") { position = ShellAt, rotation = new Vector3(-8f, 0f, 0f), mesh = shell.ToMesh("Snail shell") },
+                new ModelNode("Head")
+                {
+                    position = HeadAt,
+                    mesh = head.ToMesh("Snail head"),
+                    children =
+                    {
+                        new ModelNode("Stalk L") { position = new Vector3(-0.03f, 0.06f, 0.04f), rotation = new Vector3(10f, 0f, -14f), mesh = stalk },
+                        new ModelNode("Stalk R") { position = new Vector3(0.03f, 0.06f, 0.04f), rotation = new Vector3(10f, 0f, 14f), mesh = stalk },
+                    },
+                },
+            };
+        }
+
+        public override AnimationClip Idle() => new Motion("Snail idle", IdleLength, loop: true)
+            .Sway(Path("Head", "Stalk L"), AnimatedProperty.LocalEulerZ, -14f, 9f)
+            .Sway(Path("Head", "Stalk R"), AnimatedProperty.LocalEulerZ, 14f, 9f, phase: 0.35f)
+            .Sway(Path("Head", "Stalk L"), AnimatedProperty.LocalEulerX, 10f, 6f, cycles: 2)
+            .Sway(Path("Head", "Stalk R"), AnimatedProperty.LocalEulerX, 10f, 6f, cycles: 2, phase: 0.5f)
+            .Sway(Path("Head"), AnimatedProperty.LocalPositionZ, HeadAt.Z, 0.012f)
+            .Sway(Path("Shell"), AnimatedProperty.LocalPositionY, ShellAt.Y, 0.006f, phase: 0.25f)
+            .clip;
+    }
+}

@@ -1,0 +1,56 @@
+using System;
+using System.Numerics;
+using Pellgrove.Engine;
+
+namespace Pellgrove.Game.Content.Models
+{
+    /// <summary>Ready-made paints for shells and bodies; see <see cref="Paint"/>.</summary>
+    public static class Paints
+    {
+        /// <summary>
+        /// A lacquered look: lighter where the surface faces up and a little forward, darker
+        /// underneath. Shells read as round and shiny under the flat lighting.
+        /// </summary>
+        public static Paint Gloss(Color color, float shine = 0.35f) => (_, normal) => Glossed(color, normal, shine);
+
+        /// <summary>Bands across the part's z axis, alternating from the front.</summary>
+        public static Paint Bands(Color first, Color second, float width, float shine = 0.2f) => (position, normal) =>
+        {
+            int band = (int)MathF.Floor((0.5f - position.Z) / width);
+            return Glossed(band % 2 == 0 ? first : second, normal, shine);
+        };
+
+        /// <summary>One colour on top, another below, blended across the given height of the unit part.</summary>
+        public static Paint TopAndBelly(Color top, Color belly, float blend = 0.3f, float shine = 0.25f) => (position, normal) =>
+        {
+            float t = Math.Clamp((position.Y + blend * 0.5f) / blend, 0f, 1f);
+            return Glossed(Palette.Mix(belly, top, t), normal, shine);
+        };
+
+        /// <summary>
+        /// A spiral seen on the part's x axis, as on a snail's shell: a darker line winding in
+        /// <paramref name="turns"/> turns from the rim to the centre.
+        /// </summary>
+        public static Paint Spiral(Color shell, Color line, float turns, float shine = 0.3f) => (position, normal) =>
+        {
+            float radius = MathF.Sqrt(position.Y * position.Y + position.Z * position.Z) * 2f;
+            float angle = MathF.Atan2(position.Y, position.Z) / (2f * MathF.PI);
+            float phase = radius * turns - angle;
+            float distance = MathF.Abs(phase - MathF.Round(phase));
+            float onLine = Math.Clamp((0.24f - distance) / 0.06f, 0f, 1f);
+            // The centre of the coil is paler, as old shell is.
+            Color body = Palette.Mix(Palette.Shade(shell, 1.25f), shell, Math.Clamp(radius * 1.4f, 0f, 1f));
+            return Glossed(Palette.Mix(body, line, onLine), normal, shine);
+        };
+
+        private static Color Glossed(Color color, Vector3 normal, float shine)
+        {
+            Vector3 key = Vector3.Normalize(new Vector3(-0.3f, 1f, -0.35f));
+            float facing = Vector3.Dot(Vector3.Normalize(normal), key);
+            float lift = MathF.Pow(MathF.Max(facing, 0f), 6f) * shine;
+            float under = MathF.Max(-normal.Y, 0f) * 0.3f;
+            var shaded = Palette.Shade(color, 1f - under);
+            return Palette.Mix(shaded, Color.white, lift);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Ostrel.Runtime.Texts.Languages;
+
+namespace Pellgrove.Game.Content.Texts
+{
+    /// <summary>
+    /// The ids of the texts in <c>Texts/*.json</c>. Code names a text only through these, so a typo is a compile
+    /// error and the content tests can check that every id named here exists in every language.
+    /// </summary>
+    public static class TextIds
+    {
+        public static class Button
+        {
+            public const string Play = "button.play";
+            public const string Continue = "button.continue";
+            public const string Next = "button.next";
+            public const string Back = "button.back";
+            public const string Close = "button.close";
+            public const string Ok = "button.ok";
+            public const string Cancel = "button.cancel";
+            public const string Yes = "button.yes";
+            public const string No = "button.no";
+            public const string Undo = "button.undo";
+            public const string Restart = "button.restart";
+            public const string Hint = "button.hint";
+            public const string Skip = "button.skip";
+            public const string Settings = "button.settings";
+            public const string Share = "button.share";
+            public const string Save = "button.save";
+            public const string Delete = "button.delete";
+            public const string Edit = "button.edit";
+            public const string Done = "button.done";
+            public const string Accept = "button.accept";
+            public const string Decline = "button.decline";
+            public const string MaybeLater = "button.maybeLater";
+        }
+
+        public static class Title
+        {
+            public const string Settings = "title.settings";
+            public const string Language = "title.language";
+            public const string Credits = "title.credits";
+            public const string Rules = "title.rules";
+            public const string Privacy = "title.privacy";
+            public const string MyLevels = "title.myLevels";
+            public const string LevelCompleted = "title.levelCompleted";
+            public const string GameOver = "title.gameOver";
+            public const string NewBug = "title.newBug";
+        }
+
+        public static class Settings
+        {
+            public const string Music = "settings.music";
+            public const string Sound = "settings.sound";
+            public const string On = "settings.on";
+            public const string Off = "settings.off";
+        }
+
+        public static class Toast
+        {
+            public const string LinkNewLevel = "toast.linkNewLevel";
+            public const string LinkExistingLevel = "toast.linkExistingLevel";
+            public const string LinkBad = "toast.linkBad";
+            public const string LinkUpdateRequired = "toast.linkUpdateRequired";
+            public const string LevelSaved = "toast.levelSaved";
+            public const string DiscordNotInstalled = "toast.discordNotInstalled";
+        }
+
+        /// <summary>Counts: each plural text takes the number as its one argument.</summary>
+        public static class Counter
+        {
+            public const string MovesLeft = "counter.movesLeft";
+            public const string MovesMade = "counter.movesMade";
+            public const string Moves = "counter.moves";
+            public const string Hints = "counter.hints";
+            public const string HintsEarned = "counter.hintsEarned";
+            public const string MoveLimitReached = "counter.moveLimitReached";
+            public const string HintNumber = "counter.hintNumber";
+            public const string Level = "counter.level";
+            public const string Free = "counter.free";
+        }
+
+        /// <summary>A language's name, written in the language being shown.</summary>
+        public static string LanguageName(LanguageEnum language) => "language." + language;
+
+        public static string BugName(BugCode bug) => "bug." + BugKey(bug) + ".name";
+
+        public static string BugExplanation(BugCode bug) => "bug." + BugKey(bug) + ".explanation";
+
+        private static string BugKey(BugCode bug)
+        {
+            string name = bug.ToString();
+            return char.ToLowerInvariant(name[0]) + name.Substring(1);
+        }
+    }
+}
