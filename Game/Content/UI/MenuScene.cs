@@ -1,6 +1,8 @@
 using System;
 using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Audio;
+using Pellgrove.Ostrel.Runtime.Audio;
 using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.Global.Times;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
@@ -10,8 +12,9 @@ using Pellgrove.Ostrel.Runtime.UI.Widgets;
 namespace Pellgrove.Game.Content.UI
 {
     /// <summary>
-    /// The one canvas that holds every screen and dialog under their controller. Screens lie at the bottom,
-    /// the wall that stops touches to them above, the dialogs above that, and the dialogs' own wall on top.
+    /// The one canvas that holds every screen and dialog under their controller. The scenery lies at the
+    /// bottom, the screens over it, the wall that stops touches to them above, the dialogs above that, and the
+    /// dialogs' own wall on top.
     /// </summary>
     public static class MenuScene
     {
@@ -30,10 +33,48 @@ namespace Pellgrove.Game.Content.UI
             scaler.referenceResolution = ReferenceResolution;
             scaler.screenMatchMode = ScreenMatchMode.Expand;
             root.AddComponent<Canvas>();
-
             var parts = content(canvas);
+
+            if (parts.scenery is not null)
+            {
+                Ui.Adopt(canvas, parts.scenery);
+            }
+
+            foreach (var screen in parts.screens)
+            {
+                Ui.Adopt(canvas, screen.RectTransform());
+            }
+
+            var menuWall = Wall("Menu wall", canvas);
+            foreach (var dialog in parts.answeringDialogs)
+            {
+                Ui.Adopt(canvas, dialog.RectTransform());
+                dialog.sceneObject.AddComponent<AwaitedDialog>();
+            }
+
+            foreach (var dialog in parts.informingDialogs)
+            {
+                Ui.Adopt(canvas, dialog.RectTransform());
+            }
+
+            var dialogWall = Wall("Dialog wall", canvas);
+            var menus = Controller(root, parts, menuWall, dialogWall);
+            FilterStatefulButtons(menus);
+            if (parts.audio is not null)
+            {
+                Hear(menus, parts.audio);
+            }
+
+            root.SetActive(true);
+            return menus;
+        }
+
+        private static Menus Controller(SceneObject root, MenuSceneParts parts, InputWall menuWall, InputWall dialogWall)
+        {
             var menus = root.AddComponent<Menus>();
             menus.transitionTimeScaling = TimeScaling.Menus;
+            menus.menuInputWall = menuWall;
+            menus.dialogInputWall = dialogWall;
 
             var provider = root.AddComponent<FixedInitialMenuProvider>();
             provider.menu = parts.first;
@@ -47,31 +88,6 @@ namespace Pellgrove.Game.Content.UI
             speaker.playOnAwake = false;
             transitions.transitionAudioSource = speaker;
             menus.transitions = transitions;
-
-            if (parts.scenery is not null)
-            {
-                Ui.Adopt(canvas, parts.scenery);
-            }
-
-            foreach (var screen in parts.screens)
-            {
-                Ui.Adopt(canvas, screen.RectTransform());
-            }
-
-            menus.menuInputWall = Wall("Menu wall", canvas);
-            foreach (var dialog in parts.answeringDialogs)
-            {
-                Ui.Adopt(canvas, dialog.RectTransform());
-            }
-
-            foreach (var dialog in parts.informingDialogs)
-            {
-                Ui.Adopt(canvas, dialog.RectTransform());
-            }
-
-            menus.dialogInputWall = Wall("Dialog wall", canvas);
-            FilterStatefulButtons(menus);
-            root.SetActive(true);
             return menus;
         }
 
@@ -86,6 +102,22 @@ namespace Pellgrove.Game.Content.UI
                 if (button.inputFilter is null)
                 {
                     button.inputFilter = button.GetComponentInParent<Dialog>(true) is null ? menus.menuInputWall : menus.dialogInputWall;
+                }
+            }
+        }
+
+        /// <summary>Screens change the music; clicks and transition sounds play among the menu effects.</summary>
+        private static void Hear(Menus menus, AudioManager audio)
+        {
+            menus.audioManager = audio;
+            var menuEffects = AudioSetup.MenuEffects(audio);
+            menus.transitions!.transitionAudioSource!.outputAudioMixerGroup = menuEffects;
+            foreach (var click in menus.GetComponentsInChildren<ButtonAudio>(true))
+            {
+                var source = click.audioSource ?? click.GetComponent<AudioSource>();
+                if (source is not null)
+                {
+                    source.outputAudioMixerGroup = menuEffects;
                 }
             }
         }

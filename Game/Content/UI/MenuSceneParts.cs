@@ -23,5 +23,8 @@ namespace Pellgrove.Game.Content.UI
         public MenuTransitionRule[] menuRules = Array.Empty<MenuTransitionRule>();
         public DialogTransitionRule[] dialogRules = Array.Empty<DialogTransitionRule>();
         public AudioMetadata? transitionSound;
+
+        /// <summary>The scene's audio: screens change its music, and button clicks and transition sounds play in its menu effects.</summary>
+        public AudioManager? audio;
     }
 }

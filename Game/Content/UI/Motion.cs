@@ -17,6 +17,9 @@ namespace Pellgrove.Game.Content.UI
         /// <summary>Fast at first, settling gently: how things arrive.</summary>
         public static AnimationCurve Arrive() => new(new Keyframe(0f, 0f, 0f, 2.2f), new Keyframe(1f, 1f, 0f, 0f));
 
+        /// <summary>Slow at first, then away: how things leave.</summary>
+        public static AnimationCurve Leave() => new(new Keyframe(0f, 0f, 0f, 0f), new Keyframe(1f, 1f, 2.2f, 0f));
+
         /// <summary>
         /// The element slides in from a canvas edge to its place. <paramref name="beyond"/> canvas units carry its
         /// centre past the edge, so that a wide element starts fully outside.

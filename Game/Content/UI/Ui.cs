@@ -1,6 +1,9 @@
 using System;
 using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Audio;
+using Pellgrove.Ostrel.Runtime.Texts.Assets;
+using Pellgrove.Ostrel.Runtime.Texts.Components;
 using Pellgrove.Ostrel.Runtime.UI.Backdrops;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
@@ -11,7 +14,7 @@ namespace Pellgrove.Game.Content.UI
     /// makes: each call makes one element with its children, in drawing order (later children cover earlier
     /// ones). Elements keep their place in their parent when they are put into it, so children are made first.
     /// </summary>
-    public static class Ui
+    public static partial class Ui
     {
         /// <summary>An empty rectangle that groups its children.</summary>
         public static RectTransform Node(string name, Layout layout, params RectTransform[] children)
@@ -54,6 +57,14 @@ namespace Pellgrove.Game.Content.UI
 
         public static RectTransform Label(string name, Layout layout, string content, TextStyle style) => Label(name, layout, content, style, out _);
 
+        /// <summary>A text in the player's language, redrawn when the language changes.</summary>
+        public static RectTransform Label(string name, Layout layout, StringableAsset content, TextStyle style)
+        {
+            var rect = Label(name, layout, string.Empty, style, out _);
+            rect.sceneObject.AddComponent<AssetText>().ChangeAsset(content);
+            return rect;
+        }
+
         public static RectTransform Label(string name, Layout layout, string content, TextStyle style, out Text text)
         {
             var rect = Node(name, layout);
@@ -67,6 +78,17 @@ namespace Pellgrove.Game.Content.UI
             text.raycastTarget = false;
             return rect;
         }
+
+        /// <summary>A pill-shaped button labelled in the player's language; <paramref name="onClick"/> runs on each press.</summary>
+        public static RectTransform Button(string name, Layout layout, StringableAsset label, ButtonStyle style, Action onClick, out Button button)
+        {
+            var rect = Button(name, layout, string.Empty, style, onClick, out button);
+            rect.GetChild(0).sceneObject.AddComponent<AssetText>().ChangeAsset(label);
+            return rect;
+        }
+
+        public static RectTransform Button(string name, Layout layout, StringableAsset label, ButtonStyle style, Action onClick) =>
+            Button(name, layout, label, style, onClick, out _);
 
         /// <summary>A pill-shaped button with a label; <paramref name="onClick"/> runs on each press.</summary>
         public static RectTransform Button(string name, Layout layout, string label, ButtonStyle style, Action onClick) =>
@@ -83,6 +105,9 @@ namespace Pellgrove.Game.Content.UI
             button = rect.sceneObject.AddComponent<Button>();
             button.targetGraphic = image;
             button.onClick.AddListener(onClick);
+
+            // The menu scene routes the click into its menu-effects group.
+            AudioSetup.AddClick(rect.sceneObject, null);
             return rect;
         }
 

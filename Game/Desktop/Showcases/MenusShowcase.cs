@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Audio;
+using Pellgrove.Game.Content.Texts;
 using Pellgrove.Game.Content.UI;
 using Pellgrove.Ostrel.Runtime.Animation.Edges;
 using Pellgrove.Ostrel.Runtime.Extensions;
@@ -34,9 +36,9 @@ namespace Pellgrove.Game.Desktop.Showcases
                 Ui.Label("Heading", Layout.Top(110f, 56f), "Ready for a walk?", TextStyle.Heading),
                 Ui.Label("Lead", Layout.Top(110f, 170f, 70f), "Guide the bugs home across the floating garden.", TextStyle.Body),
                 Ui.Column("Choices", Layout.Bottom(452f, 64f, 90f), 28f,
-                    Ui.Button("Play", Layout.Sized(700f, Looks.ButtonHeight), "Play", ButtonStyle.Primary,
+                    Ui.Button("Play", Layout.Sized(700f, Looks.ButtonHeight), GameTexts.Get(TextIds.Button.Play), ButtonStyle.Primary,
                         () => home.menus.OpenMenu(map, new MenuTransitionParameters { setParentMenu = true }), out var play),
-                    Ui.Button("How to play", Layout.Sized(700f, Looks.ButtonHeight), "How to play", ButtonStyle.Secondary,
+                    Ui.Button("How to play", Layout.Sized(700f, Looks.ButtonHeight), GameTexts.Get(TextIds.Title.Rules), ButtonStyle.Secondary,
                         () => home.menus.OpenDialog(howTo, null)),
                     Ui.Button("Free hint", Layout.Sized(700f, Looks.ButtonHeight), "Free hint", ButtonStyle.Quiet,
                         () => home.menus.OpenDialog(offer, null))));
@@ -44,11 +46,15 @@ namespace Pellgrove.Game.Desktop.Showcases
                 Ui.Label("Title", Layout.Top(130f), "Wispen", TextStyle.Title),
                 Ui.Label("Tagline", Layout.Top(60f, 150f), "Menus and dialogs", TextStyle.CaptionOnDark));
             var status = Ui.Label("Status", Layout.Bottom(70f, 230f, 60f), "Tap Play to open the level map", TextStyle.BodyOnDark, out var statusText);
+            var counter = Ui.Counter("Hints", Layout.TopRight(40f, 56f, 230f, 100f), MenuEdge.Top, canvas, out var hints);
             home = Ui.Screen<MenusShowcaseHome>("Home",
                 homeHeader,
                 homeCard,
-                status);
+                status,
+                counter);
             home.status = statusText;
+            home.hints = hints;
+            home.musicOrNull = GameAudio.MenuMusic;
             var stateful = play.sceneObject.AddComponent<StatefulButton>();
             stateful.button = play;
 
@@ -57,17 +63,18 @@ namespace Pellgrove.Game.Desktop.Showcases
                 Ui.Label("Chapter", Layout.Top(60f, 300f), "Chapter one · the meadow", TextStyle.CaptionOnDark),
                 Ui.Card("Board", Layout.Centre(900f, 1160f, 0f, -170f),
                     Ui.Grid("Tiles", Layout.Fill(60f), new Vector2(230f, 230f), new Vector2(45f, 45f), 3, LevelTiles())));
-            var back = Ui.Button("Back", Layout.TopLeft(40f, 50f, 240f, 110f), "Back", ButtonStyle.Quiet,
+            var back = Ui.Button("Back", Layout.TopLeft(40f, 50f, 240f, 110f), GameTexts.Get(TextIds.Button.Back), ButtonStyle.Quiet,
                 () => map.TransitionToParentMenu(), out var backButton);
             map = Ui.Screen<NoopMenu>("Map", mapContent, back);
+            map.musicOrNull = GameAudio.LevelMusic;
             map.optionalBackButton = backButton;
 
             var howToCard = Ui.Card("Card", Layout.Centre(900f, 660f),
-                Ui.Label("Heading", Layout.Top(110f, 60f), "How to play", TextStyle.Heading),
+                Ui.Label("Heading", Layout.Top(110f, 60f), GameTexts.Get(TextIds.Title.Rules), TextStyle.Heading),
                 Ui.Label("Text", Layout.Fill(80f, 190f, 80f, 220f),
                     "Swipe a bug to move it one way. It walks until something stops it. Collect every star, and undo any move you regret.",
                     TextStyle.Body),
-                Ui.Button("Got it", Layout.Bottom(Looks.ButtonHeight, 64f, 150f), "Got it", ButtonStyle.Primary,
+                Ui.Button("Got it", Layout.Bottom(Looks.ButtonHeight, 64f, 150f), GameTexts.Get(TextIds.Button.Ok), ButtonStyle.Primary,
                     () => howTo.Close(), out var gotIt));
             howTo = Ui.Modal<Dialog>("How to play", Palette.Shade, howToCard);
             howTo.clickOutsideToClose = true;
@@ -76,9 +83,9 @@ namespace Pellgrove.Game.Desktop.Showcases
             var offerCard = Ui.Card("Card", Layout.Centre(900f, 560f),
                 Ui.Label("Heading", Layout.Top(110f, 60f), "A free hint?", TextStyle.Heading),
                 Ui.Label("Text", Layout.Fill(80f, 190f, 80f, 220f), "Keep it for a level that puzzles you.", TextStyle.Body),
-                Ui.Button("Later", Layout.TopLeft(70f, 364f, 360f, Looks.ButtonHeight), "Later", ButtonStyle.Quiet,
+                Ui.Button("Later", Layout.TopLeft(70f, 364f, 360f, Looks.ButtonHeight), GameTexts.Get(TextIds.Button.MaybeLater), ButtonStyle.Quiet,
                     () => Answer(offer, claimed: false), out var later),
-                Ui.Button("Claim", Layout.TopRight(70f, 364f, 360f, Looks.ButtonHeight), "Claim", ButtonStyle.Primary,
+                Ui.Button("Claim", Layout.TopRight(70f, 364f, 360f, Looks.ButtonHeight), GameTexts.Get(TextIds.Button.Accept), ButtonStyle.Primary,
                     () => Answer(offer, claimed: true)));
             offer = Ui.Modal<Dialog>("Hint offer", Palette.Shade, offerCard);
             offer.optionalBackButton = later;
@@ -90,6 +97,8 @@ namespace Pellgrove.Game.Desktop.Showcases
                     Ui.Fill("Moon", Layout.TopRight(-120f, -140f, 520f, 520f), Palette.DuskHigh, 260f),
                     Garden()),
                 first = home,
+                audio = AudioSetup.Build(),
+                transitionSound = GameAudio.Transition,
                 screens = new Menu[] { home, map },
                 answeringDialogs = new[] { offer },
                 informingDialogs = new[] { howTo },

@@ -1,19 +1,33 @@
 using Pellgrove.Engine;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
+using Pellgrove.Ostrel.Runtime.UI.Widgets;
 
 namespace Pellgrove.Game.Desktop.Showcases
 {
-    /// <summary>The first screen of the menus showcase: it says what the last dialog answered.</summary>
+    /// <summary>The first screen of the menus showcase: it says what the hint offer answered and counts a claimed hint in.</summary>
     public sealed class MenusShowcaseHome : Menu
     {
         public Text status = null!;
+        public ResourceCounter hints = null!;
+        public int hintCount = 3;
 
         public override void DialogTransitionOutDoneAndMenuInteractive(UiPayload dialogResult)
         {
             base.DialogTransitionOutDoneAndMenuInteractive(dialogResult);
-            if (dialogResult is HintOfferResult offer)
+            if (dialogResult is not HintOfferResult offer)
             {
-                status.text = offer.claimed ? "A hint is waiting for you" : "Maybe another time";
+                return;
+            }
+
+            if (offer.claimed)
+            {
+                hints.StartSequence(hintCount, hintCount + 1);
+                hintCount++;
+                status.text = "A hint is waiting for you";
+            }
+            else
+            {
+                status.text = "Maybe another time";
             }
         }
     }
