@@ -21,7 +21,7 @@ namespace Pellgrove.Engine.Raylib
             RaylibApi.SetTextureFilter(soft, TextureFilter.Bilinear);
         }
 
-        public void Draw(RenderRegistry registry, in CameraView view, int cullingMask)
+        public void Draw(RenderRegistry registry, in CameraView view, int cullingMask, TextureCache textures)
         {
             var systems = registry.particleSystems;
             var trails = registry.trailRenderers;
@@ -37,21 +37,24 @@ namespace Pellgrove.Engine.Raylib
             Rlgl.DisableDepthMask();
             Rlgl.DisableBackfaceCulling();
 
-            // Sparks and glows add light to what is behind them.
-            Rlgl.SetBlendMode(BlendMode.Additive);
-            Rlgl.SetTexture(soft.Id);
-            Rlgl.Begin(DrawMode.Quads);
+            // Sparks and glows add light to what is behind them; a transparent material blends over it.
             for (int s = 0; s < systems.Count; s++)
             {
                 ParticleSystem system = systems[s];
-                if ((cullingMask & (1 << system.sceneObject.layer)) == 0)
+                if ((cullingMask & (1 << system.sceneObject.layer)) == 0 || system.particleCount == 0)
                 {
                     continue;
                 }
 
+                Material? material = system.material;
+                Texture? picture = material?.mainTexture;
+                bool blended = material is not null && material.transparent;
+                Rlgl.SetBlendMode(blended ? BlendMode.Alpha : BlendMode.Additive);
+                Rlgl.SetTexture(picture is null || picture.isDestroyed ? soft.Id : textures.Resolve(picture).Id);
+                Rlgl.Begin(DrawMode.Quads);
                 bool local = system.main.simulationSpace == ParticleSystemSimulationSpace.Local;
                 Matrix4x4 toWorld = system.transform.localToWorldMatrix;
-                Color tint = system.material?.color ?? Color.white;
+                Color tint = material?.color ?? Color.white;
                 ReadOnlySpan<Particle> particles = system.liveParticles;
                 for (int i = 0; i < particles.Length; i++)
                 {
@@ -60,15 +63,18 @@ namespace Pellgrove.Engine.Raylib
                     float half = p.size * 0.5f;
                     Color c = p.color * tint;
                     Rlgl.Color4ub(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
-                    Corner(centre - right * half - up * half, 0f, 1f);
-                    Corner(centre + right * half - up * half, 1f, 1f);
-                    Corner(centre + right * half + up * half, 1f, 0f);
-                    Corner(centre - right * half + up * half, 0f, 0f);
+
+                    // Our pictures keep their rows bottom up: v runs up the quad.
+                    Corner(centre - right * half - up * half, 0f, 0f);
+                    Corner(centre + right * half - up * half, 1f, 0f);
+                    Corner(centre + right * half + up * half, 1f, 1f);
+                    Corner(centre - right * half + up * half, 0f, 1f);
                 }
+
+                Rlgl.End();
+                Rlgl.DrawRenderBatchActive();
             }
 
-            Rlgl.End();
-            Rlgl.DrawRenderBatchActive();
             Rlgl.SetTexture(0);
             Rlgl.SetBlendMode(BlendMode.Alpha);
 

@@ -21,9 +21,9 @@ void main()
 ";
 
         /// <summary>
-        /// The blended post-processing: saturation, contrast and brightness as offsets from 0
-        /// (-1 takes all of it away, 1 doubles it), a colour filter multiplied in, and a vignette
-        /// darkening the corners by its strength (0..1).
+        /// The blended post-processing: the bloom picture added by its strength, saturation, contrast
+        /// and brightness as offsets from 0 (-1 takes all of it away, 1 doubles it), a colour filter
+        /// multiplied in, and a vignette darkening the corners by its strength (0..1).
         /// </summary>
         public const string ColorGrading = @"#version 330
 in vec2 fragTexCoord;
@@ -34,10 +34,13 @@ uniform float contrast;
 uniform float brightness;
 uniform float vignette;
 uniform vec4 colorFilter;
+uniform sampler2D bloomTexture;
+uniform float bloom;
 out vec4 finalColor;
 void main()
 {
     vec3 c = texture(texture0, fragTexCoord).rgb;
+    c += texture(bloomTexture, fragTexCoord).rgb * bloom;
     c *= 1.0 + brightness;
     c = (c - 0.5) * (1.0 + contrast) + 0.5;
     float grey = dot(c, vec3(0.2126, 0.7152, 0.0722));
@@ -48,6 +51,38 @@ void main()
     float edge = smoothstep(0.35, 0.95, length(centred) * 1.2);
     c *= 1.0 - clamp(vignette, 0.0, 1.0) * edge;
     finalColor = vec4(clamp(c, 0.0, 1.0), 1.0);
+}
+";
+
+        /// <summary>
+        /// One direction of a Gaussian blur, nine taps <c>texelStep</c> apart (uv units). With a
+        /// threshold of 0 or more each tap keeps only what is brighter than it: the bloom's bright pass.
+        /// </summary>
+        public const string Blur = @"#version 330
+in vec2 fragTexCoord;
+uniform sampler2D texture0;
+uniform vec2 texelStep;
+uniform float threshold;
+out vec4 finalColor;
+vec3 tap(vec2 uv)
+{
+    vec3 c = texture(texture0, uv).rgb;
+    if (threshold >= 0.0)
+    {
+        float bright = max(c.r, max(c.g, c.b));
+        c *= clamp((bright - threshold) / max(1.0 - threshold, 1e-3), 0.0, 1.0);
+    }
+    return c;
+}
+void main()
+{
+    float w[5] = float[](0.227027, 0.1945946, 0.1216216, 0.054054, 0.016216);
+    vec3 c = tap(fragTexCoord) * w[0];
+    for (int i = 1; i < 5; i++)
+    {
+        c += (tap(fragTexCoord + texelStep * float(i)) + tap(fragTexCoord - texelStep * float(i))) * w[i];
+    }
+    finalColor = vec4(c, 1.0);
 }
 ";
 

@@ -7,16 +7,24 @@ using RaylibApi = Raylib_cs.Raylib;
 namespace Pellgrove.Engine.Raylib
 {
     /// <summary>
-    /// What happens to the window's picture after the cameras: the post-processing volumes,
-    /// blended by weight, as one colour-grading pass, then the full-screen passes in order, each
-    /// a program picked by its material's shader name with the material's properties as uniforms.
-    /// Cameras draw into an off-screen picture only while one of these is active.
+    /// What happens to a camera's picture after it is drawn: the post-processing volumes that reach
+    /// the camera, blended by weight, as a blur, a bloom and one colour-grading pass, then (for the
+    /// window) the full-screen passes in order, each a program picked by its material's shader name
+    /// with the material's properties as uniforms. Pictures go through off-screen targets of their
+    /// own size only while one of these is active.
     /// </summary>
     internal sealed class PostStack : IDisposable
     {
+        /// <summary>A blur of 1 spreads over this share of the picture's height.</summary>
+        private const float BlurReach = 1f / 20f;
+
+        /// <summary>Brighter than this (0..1, the brightest channel) glows under bloom.</summary>
+        private const float BloomThreshold = 0.7f;
+
         private readonly Dictionary<string, Raylib_cs.Shader> programs = new(StringComparer.Ordinal);
         private readonly Dictionary<(uint Program, int Property), int> locations = new();
         private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+        private readonly Dictionary<(int Width, int Height), Scratch> scratches = new();
         private readonly PostProcessSettings settings = new();
         private readonly Raylib_cs.Shader grading;
         private readonly int gradingScreen;
@@ -25,9 +33,12 @@ namespace Pellgrove.Engine.Raylib
         private readonly int gradingBrightness;
         private readonly int gradingVignette;
         private readonly int gradingFilter;
+        private readonly int gradingBloom;
+        private readonly int gradingBloomTexture;
+        private readonly Raylib_cs.Shader blur;
+        private readonly int blurStep;
+        private readonly int blurThreshold;
         private readonly TextureCache textures;
-        private RenderTexture2D first;
-        private RenderTexture2D second;
 
         public PostStack(TextureCache textures)
         {
@@ -39,6 +50,11 @@ namespace Pellgrove.Engine.Raylib
             gradingBrightness = RaylibApi.GetShaderLocation(grading, "brightness");
             gradingVignette = RaylibApi.GetShaderLocation(grading, "vignette");
             gradingFilter = RaylibApi.GetShaderLocation(grading, "colorFilter");
+            gradingBloom = RaylibApi.GetShaderLocation(grading, "bloom");
+            gradingBloomTexture = RaylibApi.GetShaderLocation(grading, "bloomTexture");
+            blur = RaylibApi.LoadShaderFromMemory(FullScreenShaders.Vertex, FullScreenShaders.Blur);
+            blurStep = RaylibApi.GetShaderLocation(blur, "texelStep");
+            blurThreshold = RaylibApi.GetShaderLocation(blur, "threshold");
             Register("Shockwave", FullScreenShaders.Shockwave);
         }
 
@@ -55,46 +71,87 @@ namespace Pellgrove.Engine.Raylib
             programs[shaderName] = RaylibApi.LoadShaderFromMemory(FullScreenShaders.Vertex, fragmentSource);
         }
 
-        /// <summary>Whether anything would change the picture this frame.</summary>
-        public bool IsActive(RenderRegistry registry)
+        /// <summary>Whether anything would change the picture of a camera with <paramref name="cullingMask"/> (the window's passes included when asked).</summary>
+        public bool IsActive(RenderRegistry registry, int cullingMask, PostPasses passes)
         {
             var volumes = registry.postProcessVolumes;
             for (int i = 0; i < volumes.Count; i++)
             {
-                if (volumes[i].profile is not null && volumes[i].weight > 0f)
+                if (volumes[i].profile is not null && volumes[i].weight > 0f && volumes[i].Reaches(cullingMask))
                 {
                     return true;
                 }
             }
 
-            var passes = registry.fullScreenPasses;
-            for (int i = 0; i < passes.Count; i++)
+            if (passes == PostPasses.Included)
             {
-                if (passes[i].material is not null)
+                var list = registry.fullScreenPasses;
+                for (int i = 0; i < list.Count; i++)
                 {
-                    return true;
+                    if (list[i].material is not null)
+                    {
+                        return true;
+                    }
                 }
             }
 
             return false;
         }
 
-        /// <summary>The off-screen picture the window's cameras draw into this frame, sized to the window.</summary>
-        public RenderTexture2D Begin(int width, int height)
+        /// <summary>
+        /// The off-screen picture a camera draws into this time, of the given size: black, or a copy
+        /// of <paramref name="startFrom"/> so that a camera drawing over a texture keeps what is there.
+        /// </summary>
+        public RenderTexture2D Begin(int width, int height, Raylib_cs.Texture2D? startFrom = null)
         {
-            first = Fit(first, width, height);
-            second = Fit(second, width, height);
-            RaylibApi.BeginTextureMode(first);
+            Scratch scratch = ScratchFor(width, height);
+            RaylibApi.BeginTextureMode(scratch.picture);
             RaylibApi.ClearBackground(Raylib_cs.Color.Black);
+            if (startFrom.HasValue)
+            {
+                RaylibApi.DrawTextureRec(startFrom.Value, new Rectangle(0, 0, width, -height), Vector2.Zero, Raylib_cs.Color.White);
+            }
+
             RaylibApi.EndTextureMode();
-            return first;
+            return scratch.picture;
         }
 
-        /// <summary>Runs grading and passes over the picture and puts the result in the window.</summary>
-        public unsafe void Finish(RenderRegistry registry, Vector3 viewPoint, int width, int height)
+        /// <summary>
+        /// Blurs, blooms and grades the picture made since <see cref="Begin"/> with what reaches a camera
+        /// at <paramref name="viewPoint"/> with <paramref name="cullingMask"/>, runs the full-screen
+        /// passes when asked, and puts the result into <paramref name="into"/> (the window when null).
+        /// </summary>
+        public unsafe void Finish(RenderRegistry registry, Vector3 viewPoint, int cullingMask, PostPasses passes, RenderTexture2D? into, int width, int height)
         {
-            PostProcessing.Blend(registry, viewPoint, settings);
-            IReadOnlyList<FullScreenPass> passes = registry.GetFullScreenPassesInOrder();
+            Scratch scratch = ScratchFor(width, height);
+            PostProcessing.Blend(registry, viewPoint, cullingMask, settings);
+            Raylib_cs.Texture2D source = scratch.picture.Texture;
+
+            float softness = Math.Clamp(settings.GetFloat(PostProcessSettings.Blur), 0f, 4f);
+            if (softness > 1e-3f)
+            {
+                // Half size, twice over in both directions: wide and smooth for little work.
+                float reach = softness * BlurReach;
+                BlurPass(source, scratch.halfA, new Vector2(reach * height / width / 4f, 0f), -1f);
+                BlurPass(scratch.halfA.Texture, scratch.halfB, new Vector2(0f, reach / 4f), -1f);
+                BlurPass(scratch.halfB.Texture, scratch.halfA, new Vector2(reach * height / width / 8f, 0f), -1f);
+                BlurPass(scratch.halfA.Texture, scratch.halfB, new Vector2(0f, reach / 8f), -1f);
+                source = scratch.halfB.Texture;
+            }
+
+            float glow = Math.Max(0f, settings.GetFloat(PostProcessSettings.Bloom));
+            Raylib_cs.Texture2D bloomPicture = TextureCache.White;
+            if (glow > 1e-3f)
+            {
+                float spread = 1f / 60f;
+                BlurPass(source, scratch.halfA, new Vector2(spread * height / width, 0f), BloomThreshold);
+                BlurPass(scratch.halfA.Texture, scratch.halfC, new Vector2(0f, spread), -1f);
+                bloomPicture = scratch.halfC.Texture;
+            }
+            else
+            {
+                glow = 0f;
+            }
 
             Vector2 size = new(width, height);
             float saturation = settings.GetFloat(PostProcessSettings.Saturation);
@@ -109,28 +166,26 @@ namespace Pellgrove.Engine.Raylib
             RaylibApi.SetShaderValue(grading, gradingBrightness, &brightness, ShaderUniformDataType.Float);
             RaylibApi.SetShaderValue(grading, gradingVignette, &vignette, ShaderUniformDataType.Float);
             RaylibApi.SetShaderValue(grading, gradingFilter, &filterValue, ShaderUniformDataType.Vec4);
+            RaylibApi.SetShaderValue(grading, gradingBloom, &glow, ShaderUniformDataType.Float);
 
-            RenderTexture2D source = first;
-            RenderTexture2D spare = second;
+            IReadOnlyList<FullScreenPass> list = passes == PostPasses.Included ? registry.GetFullScreenPassesInOrder() : Array.Empty<FullScreenPass>();
             int runnable = 0;
-            for (int i = 0; i < passes.Count; i++)
+            for (int i = 0; i < list.Count; i++)
             {
-                if (ProgramFor(passes[i].material).HasValue)
+                if (ProgramFor(list[i].material).HasValue)
                 {
                     runnable++;
                 }
             }
 
-            Blit(source.Texture, grading, runnable == 0 ? null : spare, width, height);
-            if (runnable > 0)
-            {
-                (source, spare) = (spare, source);
-            }
-
+            RenderTexture2D spare = scratch.second;
+            RenderTexture2D other = scratch.picture;
+            Blit(source, grading, runnable == 0 ? into : spare, width, height, bloomPicture);
+            Raylib_cs.Texture2D current = spare.Texture;
             int done = 0;
-            for (int i = 0; i < passes.Count; i++)
+            for (int i = 0; i < list.Count; i++)
             {
-                Material material = passes[i].material;
+                Material material = list[i].material;
                 Raylib_cs.Shader? program = ProgramFor(material);
                 if (!program.HasValue)
                 {
@@ -140,10 +195,11 @@ namespace Pellgrove.Engine.Raylib
                 SetUniforms(program.Value, material, size);
                 done++;
                 bool last = done == runnable;
-                Blit(source.Texture, program.Value, last ? null : spare, width, height);
+                Blit(current, program.Value, last ? into : other, width, height, null);
                 if (!last)
                 {
-                    (source, spare) = (spare, source);
+                    current = other.Texture;
+                    (other, spare) = (spare, other);
                 }
             }
         }
@@ -151,21 +207,26 @@ namespace Pellgrove.Engine.Raylib
         public void Dispose()
         {
             RaylibApi.UnloadShader(grading);
+            RaylibApi.UnloadShader(blur);
             foreach (var program in programs.Values)
             {
                 RaylibApi.UnloadShader(program);
             }
 
             programs.Clear();
-            if (first.Id != 0)
+            foreach (var scratch in scratches.Values)
             {
-                RaylibApi.UnloadRenderTexture(first);
+                scratch.Dispose();
             }
 
-            if (second.Id != 0)
-            {
-                RaylibApi.UnloadRenderTexture(second);
-            }
+            scratches.Clear();
+        }
+
+        private unsafe void BlurPass(Raylib_cs.Texture2D picture, RenderTexture2D into, Vector2 step, float threshold)
+        {
+            RaylibApi.SetShaderValue(blur, blurStep, &step, ShaderUniformDataType.Vec2);
+            RaylibApi.SetShaderValue(blur, blurThreshold, &threshold, ShaderUniformDataType.Float);
+            Blit(picture, blur, into, into.Texture.Width, into.Texture.Height, null);
         }
 
         private Raylib_cs.Shader? ProgramFor(Material? material)
@@ -234,9 +295,10 @@ namespace Pellgrove.Engine.Raylib
             return loc;
         }
 
-        // Draws a picture over a whole target (the window when null) through a program. Render
-        // textures hold their rows bottom up, so the source rectangle is flipped.
-        private static void Blit(Raylib_cs.Texture2D picture, Raylib_cs.Shader program, RenderTexture2D? into, int width, int height)
+        // Draws a picture over a whole target (the current one, the window, when null) through a
+        // program, stretched to the target's size. Render textures hold their rows bottom up, so the
+        // source rectangle is flipped.
+        private void Blit(Raylib_cs.Texture2D picture, Raylib_cs.Shader program, RenderTexture2D? into, int width, int height, Raylib_cs.Texture2D? bloomPicture)
         {
             if (into.HasValue)
             {
@@ -244,7 +306,18 @@ namespace Pellgrove.Engine.Raylib
             }
 
             RaylibApi.BeginShaderMode(program);
-            RaylibApi.DrawTextureRec(picture, new Rectangle(0, 0, picture.Width, -picture.Height), Vector2.Zero, Raylib_cs.Color.White);
+            if (bloomPicture.HasValue)
+            {
+                RaylibApi.SetShaderValueTexture(program, gradingBloomTexture, bloomPicture.Value);
+            }
+
+            RaylibApi.DrawTexturePro(
+                picture,
+                new Rectangle(0, 0, picture.Width, -picture.Height),
+                new Rectangle(0, 0, width, height),
+                Vector2.Zero,
+                0f,
+                Raylib_cs.Color.White);
             RaylibApi.EndShaderMode();
             if (into.HasValue)
             {
@@ -252,21 +325,67 @@ namespace Pellgrove.Engine.Raylib
             }
         }
 
-        private static RenderTexture2D Fit(RenderTexture2D target, int width, int height)
+        private Scratch ScratchFor(int width, int height)
         {
-            if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height)
+            if (!scratches.TryGetValue((width, height), out Scratch? scratch))
             {
-                return target;
+                // A window being resized leaves old sizes behind; keep only a few.
+                if (scratches.Count >= 4)
+                {
+                    foreach (var old in scratches.Values)
+                    {
+                        old.Dispose();
+                    }
+
+                    scratches.Clear();
+                }
+
+                scratch = new Scratch(width, height);
+                scratches.Add((width, height), scratch);
             }
 
-            if (target.Id != 0)
+            return scratch;
+        }
+
+        /// <summary>The off-screen targets one picture size needs: two at full size, three at half.</summary>
+        private sealed class Scratch : IDisposable
+        {
+            public Scratch(int width, int height)
             {
-                RaylibApi.UnloadRenderTexture(target);
+                picture = Make(width, height);
+                second = Make(width, height);
+                int halfWidth = Math.Max(1, width / 2);
+                int halfHeight = Math.Max(1, height / 2);
+                halfA = Make(halfWidth, halfHeight);
+                halfB = Make(halfWidth, halfHeight);
+                halfC = Make(halfWidth, halfHeight);
             }
 
-            RenderTexture2D made = RaylibApi.LoadRenderTexture(width, height);
-            RaylibApi.SetTextureFilter(made.Texture, TextureFilter.Bilinear);
-            return made;
+            public RenderTexture2D picture { get; }
+
+            public RenderTexture2D second { get; }
+
+            public RenderTexture2D halfA { get; }
+
+            public RenderTexture2D halfB { get; }
+
+            public RenderTexture2D halfC { get; }
+
+            public void Dispose()
+            {
+                RaylibApi.UnloadRenderTexture(picture);
+                RaylibApi.UnloadRenderTexture(second);
+                RaylibApi.UnloadRenderTexture(halfA);
+                RaylibApi.UnloadRenderTexture(halfB);
+                RaylibApi.UnloadRenderTexture(halfC);
+            }
+
+            private static RenderTexture2D Make(int width, int height)
+            {
+                RenderTexture2D made = RaylibApi.LoadRenderTexture(width, height);
+                RaylibApi.SetTextureFilter(made.Texture, TextureFilter.Bilinear);
+                return made;
+            }
         }
     }
 }

@@ -17,7 +17,7 @@ namespace Pellgrove.Engine.Raylib
         private readonly RenderRegistry registry;
         private readonly MeshCache meshes = new();
         private readonly TextureCache textures = new();
-        private readonly LitShader lit = new();
+        private readonly MeshShaders shaders = new();
         private readonly EffectDrawer effects = new();
         private readonly PostStack post;
         private readonly List<MeshRenderer> opaque = new(256);
@@ -39,6 +39,11 @@ namespace Pellgrove.Engine.Raylib
         public void CreateRenderTexture(RenderTexture texture) => textures.Target(texture);
 
         public void ReleaseRenderTexture(RenderTexture texture) => textures.ReleaseTarget(texture);
+
+        public void ReleaseTexture(Texture texture) => textures.Release(texture);
+
+        /// <summary>Pictures uploaded and render targets made for the model's textures that are still held.</summary>
+        public int liveTextureCount => textures.liveCount;
 
         public unsafe void ReadPixels(RenderTexture? source, int x, int y, int width, int height, Color32[] into)
         {
@@ -76,40 +81,43 @@ namespace Pellgrove.Engine.Raylib
         }
 
         /// <summary>
-        /// Draws every enabled camera of the world in depth order, then the post-processing and
-        /// full-screen passes over the window's picture (call between the host's BeginDrawing and
-        /// EndDrawing); the window is black where no camera draws.
+        /// Draws every enabled camera of the world in depth order, each with the canvases drawn over it,
+        /// then the post-processing and full-screen passes over the window's picture (call between the
+        /// host's BeginDrawing and EndDrawing); the window is black where no camera draws.
         /// </summary>
         public void RenderFrame()
         {
             int width = RaylibApi.GetRenderWidth();
             int height = RaylibApi.GetRenderHeight();
             RaylibApi.ClearBackground(Raylib_cs.Color.Black);
-            bool post = this.post.IsActive(registry);
-            RenderTexture2D? picture = post ? this.post.Begin(width, height) : null;
             IReadOnlyList<Camera> cameras = registry.GetCamerasInDrawOrder();
-            Vector3 viewPoint = Vector3.Zero;
-            bool viewPointSet = false;
+
+            // The window is graded as its main camera sees it: from where it stands, with what reaches its layers.
+            Camera? eye = null;
             for (int i = 0; i < cameras.Count; i++)
             {
                 Camera camera = cameras[i];
-                if (!camera.isActiveAndEnabled)
+                if (camera.isActiveAndEnabled && camera.targetTexture is null && (eye is null || camera.CompareTag(Camera.MainCameraTag)))
                 {
-                    continue;
+                    eye = camera;
                 }
-
-                if (camera.targetTexture is null && (!viewPointSet || camera.CompareTag(Camera.MainCameraTag)))
-                {
-                    viewPoint = camera.transform.position;
-                    viewPointSet = true;
-                }
-
-                DrawCamera(camera, picture);
             }
 
-            if (post)
+            int eyeMask = eye?.cullingMask ?? ~0;
+            Vector3 viewPoint = eye?.transform.position ?? Vector3.Zero;
+            bool graded = post.IsActive(registry, eyeMask, PostPasses.Included);
+            RenderTexture2D? picture = graded ? post.Begin(width, height) : null;
+            for (int i = 0; i < cameras.Count; i++)
             {
-                this.post.Finish(registry, viewPoint, width, height);
+                if (cameras[i].isActiveAndEnabled)
+                {
+                    DrawCamera(cameras[i], picture);
+                }
+            }
+
+            if (graded)
+            {
+                post.Finish(registry, viewPoint, eyeMask, PostPasses.Included, null, width, height);
             }
 
             EndFrame();
@@ -125,25 +133,72 @@ namespace Pellgrove.Engine.Raylib
         /// <summary>Adds (or replaces) the full-screen program that materials with this shader name run (GLSL 330 fragment source).</summary>
         public void RegisterFullScreenShader(string shaderName, string fragmentSource) => post.Register(shaderName, fragmentSource);
 
-        // Draws a camera into its target texture, else into the window's picture: the window
-        // itself, or the off-screen picture while post-processing runs.
+        /// <summary>The canvas drawing, for the canvases drawn over a camera or in the world; set by <see cref="RaylibCanvas"/>.</summary>
+        internal ICanvasPainter? canvasPainter { get; set; }
+
+        // Draws a camera into its target texture (graded on the way when a volume reaches it, then its
+        // canvases over it), else into the window's picture: the window itself, or the off-screen
+        // picture while the window is post-processed.
         private void DrawCamera(Camera camera, RenderTexture2D? windowPicture)
         {
             Rlgl.DrawRenderBatchActive();
             RenderTexture? targetTexture = camera.targetTexture;
-            RenderTexture2D? target = targetTexture is not null ? textures.Target(targetTexture) : windowPicture;
-            int targetWidth;
-            int targetHeight;
-            if (target.HasValue)
+            if (targetTexture is null)
             {
-                RaylibApi.BeginTextureMode(target.Value);
-                targetWidth = target.Value.Texture.Width;
-                targetHeight = target.Value.Texture.Height;
+                int width = RaylibApi.GetRenderWidth();
+                int height = RaylibApi.GetRenderHeight();
+                DrawScene(camera, windowPicture, width, height);
+                DrawOverlay(camera, windowPicture, height);
+                return;
+            }
+
+            if (targetTexture.isDestroyed)
+            {
+                return;
+            }
+
+            RenderTexture2D target = textures.Target(targetTexture);
+            int targetWidth = target.Texture.Width;
+            int targetHeight = target.Texture.Height;
+            if (post.IsActive(registry, camera.cullingMask, PostPasses.Left))
+            {
+                RenderTexture2D picture = post.Begin(targetWidth, targetHeight, target.Texture);
+                DrawScene(camera, picture, targetWidth, targetHeight);
+                post.Finish(registry, camera.transform.position, camera.cullingMask, PostPasses.Left, target, targetWidth, targetHeight);
             }
             else
             {
-                targetWidth = RaylibApi.GetRenderWidth();
-                targetHeight = RaylibApi.GetRenderHeight();
+                DrawScene(camera, target, targetWidth, targetHeight);
+            }
+
+            DrawOverlay(camera, target, targetHeight);
+            targetTexture.MarkDrawn();
+        }
+
+        private void DrawOverlay(Camera camera, RenderTexture2D? into, int height)
+        {
+            if (canvasPainter is null)
+            {
+                return;
+            }
+
+            if (into.HasValue)
+            {
+                RaylibApi.BeginTextureMode(into.Value);
+            }
+
+            canvasPainter.DrawOver(camera, height);
+            if (into.HasValue)
+            {
+                RaylibApi.EndTextureMode();
+            }
+        }
+
+        private void DrawScene(Camera camera, RenderTexture2D? target, int targetWidth, int targetHeight)
+        {
+            if (target.HasValue)
+            {
+                RaylibApi.BeginTextureMode(target.Value);
             }
 
             CameraView view = camera.view;
@@ -161,9 +216,10 @@ namespace Pellgrove.Engine.Raylib
                 Rlgl.SetMatrixProjection(RaylibSpace.ProjectionMatrix(view));
                 Rlgl.SetMatrixModelView(RaylibSpace.ViewMatrix(view));
                 Rlgl.EnableDepthTest();
-                lit.SetLights(registry, camera.cullingMask);
+                shaders.lit.SetLights(registry, camera.cullingMask);
                 DrawRenderers(camera);
-                effects.Draw(registry, view, camera.cullingMask);
+                effects.Draw(registry, view, camera.cullingMask, textures);
+                canvasPainter?.DrawInWorld(camera);
                 Rlgl.DrawRenderBatchActive();
                 Rlgl.DisableDepthTest();
                 Rlgl.SetMatrixProjection(savedProjection);
@@ -175,8 +231,6 @@ namespace Pellgrove.Engine.Raylib
             {
                 RaylibApi.EndTextureMode();
             }
-
-            targetTexture?.MarkDrawn();
         }
 
         /// <summary>Once per drawn frame, after the last view.</summary>
@@ -193,7 +247,7 @@ namespace Pellgrove.Engine.Raylib
             post.Dispose();
             effects.Dispose();
             textures.Dispose();
-            lit.Dispose();
+            shaders.Dispose();
         }
 
         private static void Clear(Camera camera, int x, int y, int width, int height)
@@ -245,7 +299,7 @@ namespace Pellgrove.Engine.Raylib
             transparent.Clear();
         }
 
-        private unsafe void Draw(MeshRenderer renderer)
+        private void Draw(MeshRenderer renderer)
         {
             Mesh? mesh = renderer.mesh;
             if (mesh is null || mesh.isDestroyed || renderer.materialCount == 0)
@@ -263,14 +317,11 @@ namespace Pellgrove.Engine.Raylib
             for (int m = 0; m < renderer.materialCount; m++)
             {
                 Material material = renderer.GetSharedMaterial(m);
-                MaterialMap* map = &lit.material.Maps[(int)MaterialMapIndex.Albedo];
-                map->Color = ToRaylib(material.color);
-                map->Texture = textures.Resolve(material.mainTexture);
-                RaylibApi.DrawMesh(gpu.mesh, lit.material, model);
+                MeshShader shader = shaders.For(material);
+                shader.Apply(material, textures);
+                RaylibApi.DrawMesh(gpu.mesh, shader.material, model);
             }
         }
-
-        private static Raylib_cs.Color ToRaylib(Color c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
 
         private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 

@@ -55,6 +55,21 @@ namespace Pellgrove.Engine.Raylib
             return made;
         }
 
+        public int liveCount => pictures.Count + targets.Count;
+
+        /// <summary>Lets go of whatever was made for a texture: its upload or its render target.</summary>
+        public void Release(Texture texture)
+        {
+            if (texture is RenderTexture target)
+            {
+                ReleaseTarget(target);
+            }
+            else if (texture is Texture2D picture && pictures.Remove(picture, out var entry))
+            {
+                RaylibApi.UnloadTexture(entry.Gpu);
+            }
+        }
+
         public void ReleaseTarget(RenderTexture texture)
         {
             if (targets.Remove(texture, out RenderTexture2D existing))

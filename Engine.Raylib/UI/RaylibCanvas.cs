@@ -12,19 +12,23 @@ namespace Pellgrove.Engine.Raylib
     /// the world its font measures (from the system's fonts) and hands the mouse wheel to the event
     /// system. Nothing here allocates per frame once the glyphs a text needs are loaded.
     /// </summary>
-    public sealed class RaylibCanvas : IDisposable
+    public sealed class RaylibCanvas : IDisposable, ICanvasPainter
     {
         private const int CornerSize = 256;
         private readonly World world;
         private readonly RaylibRenderer renderer;
         private readonly RaylibFontMetrics fonts = new();
         private readonly List<Canvas> canvases = new();
+        private readonly List<Canvas> cameraCanvases = new();
+        private readonly List<Canvas> worldCanvases = new();
+        private readonly List<float> worldDistances = new();
         private Raylib_cs.Texture2D corner;
 
         public RaylibCanvas(World world, RaylibRenderer renderer)
         {
             this.world = world ?? throw new ArgumentNullException(nameof(world));
             this.renderer = renderer ?? throw new ArgumentNullException(nameof(renderer));
+            renderer.canvasPainter = this;
             Fonts.SetMetrics(world, fonts);
             if (Font.defaultFont.faces.Count == 0)
             {
@@ -51,25 +55,8 @@ namespace Pellgrove.Engine.Raylib
             // The host already runs with this world current; entering it again would allocate a scope each frame.
             using var scope = ReferenceEquals(World.Current, world) ? null : world.MakeCurrent();
             canvases.Clear();
-            Canvas.GetRootCanvases(canvases);
-            if (canvases.Count == 0)
-            {
-                return;
-            }
-
-            int height = RaylibApi.GetRenderHeight();
-            BeginFlat();
-            try
-            {
-                for (int i = 0; i < canvases.Count; i++)
-                {
-                    DrawList(canvases[i].BuildDrawList(), height);
-                }
-            }
-            finally
-            {
-                EndFlat();
-            }
+            Canvas.GetRootCanvases(canvases, CanvasRenderMode.ScreenSpaceOverlay);
+            DrawFlat(canvases, RaylibApi.GetRenderHeight());
         }
 
         /// <summary>
@@ -95,8 +82,98 @@ namespace Pellgrove.Engine.Raylib
             }
         }
 
+        void ICanvasPainter.DrawOver(Camera camera, int targetHeight)
+        {
+            cameraCanvases.Clear();
+            Canvas.GetRootCanvases(cameraCanvases, CanvasRenderMode.ScreenSpaceCamera, camera);
+            DrawFlat(cameraCanvases, targetHeight);
+        }
+
+        // Screen canvases over whatever is drawn, in a target of that many pixels' height.
+        private void DrawFlat(List<Canvas> list, int height)
+        {
+            if (list.Count == 0)
+            {
+                return;
+            }
+
+            BeginFlat();
+            try
+            {
+                for (int i = 0; i < list.Count; i++)
+                {
+                    DrawList(list[i].BuildDrawList(), height);
+                }
+            }
+            finally
+            {
+                EndFlat();
+            }
+        }
+
+        void ICanvasPainter.DrawInWorld(Camera camera)
+        {
+            worldCanvases.Clear();
+            Canvas.GetRootCanvases(worldCanvases, CanvasRenderMode.WorldSpace);
+            int mask = camera.cullingMask;
+            for (int i = worldCanvases.Count - 1; i >= 0; i--)
+            {
+                if ((mask & (1 << worldCanvases[i].sceneObject.layer)) == 0)
+                {
+                    worldCanvases.RemoveAt(i);
+                }
+            }
+
+            if (worldCanvases.Count == 0)
+            {
+                return;
+            }
+
+            // Blended like transparent surfaces: farthest first, hidden by what stands in front, writing no depth.
+            Vector3 eye = camera.transform.position;
+            Vector3 forward = camera.transform.forward;
+            worldDistances.Clear();
+            for (int i = 0; i < worldCanvases.Count; i++)
+            {
+                Vector3 offset = worldCanvases[i].transform.position - eye;
+                worldDistances.Add(camera.orthographic ? Vector3.Dot(offset, forward) : offset.Length());
+            }
+
+            for (int i = 1; i < worldCanvases.Count; i++)
+            {
+                for (int j = i; j > 0 && worldDistances[j - 1] < worldDistances[j]; j--)
+                {
+                    (worldDistances[j - 1], worldDistances[j]) = (worldDistances[j], worldDistances[j - 1]);
+                    (worldCanvases[j - 1], worldCanvases[j]) = (worldCanvases[j], worldCanvases[j - 1]);
+                }
+            }
+
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.DisableDepthMask();
+            try
+            {
+                for (int i = 0; i < worldCanvases.Count; i++)
+                {
+                    DrawInPlane(worldCanvases[i].BuildDrawList(), worldCanvases[i].transform.localToWorldMatrix);
+                }
+            }
+            finally
+            {
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.SetTexture(0);
+                Rlgl.EnableDepthMask();
+                Rlgl.EnableBackfaceCulling();
+            }
+        }
+
         public void Dispose()
         {
+            if (ReferenceEquals(renderer.canvasPainter, this))
+            {
+                renderer.canvasPainter = null;
+            }
+
             fonts.Dispose();
             if (corner.Id != 0)
             {
@@ -172,6 +249,39 @@ namespace Pellgrove.Engine.Raylib
                 Rlgl.DrawRenderBatchActive();
                 RaylibApi.EndScissorMode();
             }
+        }
+
+        // A world canvas's quads lie in its own plane: each corner goes through the canvas's placement into the world.
+        private void DrawInPlane(CanvasDrawList list, in Matrix4x4 canvasToWorld)
+        {
+            var vertices = list.vertices;
+            var batches = list.batches;
+            for (int b = 0; b < batches.Length; b++)
+            {
+                var batch = batches[b];
+                var texture = Resolve(batch.texture, out bool rowsFromTop);
+                int end = batch.firstVertex + batch.vertexCount;
+                for (int v = batch.firstVertex; v + 3 < end; v += 4)
+                {
+                    Rlgl.CheckRenderBatchLimit(4);
+                    Rlgl.SetTexture(texture.Id);
+                    Rlgl.Begin(DrawMode.Quads);
+                    EmitInWorld(vertices[v], canvasToWorld, rowsFromTop);
+                    EmitInWorld(vertices[v + 1], canvasToWorld, rowsFromTop);
+                    EmitInWorld(vertices[v + 2], canvasToWorld, rowsFromTop);
+                    EmitInWorld(vertices[v + 3], canvasToWorld, rowsFromTop);
+                    Rlgl.End();
+                }
+            }
+        }
+
+        private static void EmitInWorld(in UiVertex vertex, in Matrix4x4 canvasToWorld, bool rowsFromTop)
+        {
+            var c = vertex.color;
+            Vector3 p = RaylibSpace.ToRaylib(Vector3.Transform(new Vector3(vertex.position, 0f), canvasToWorld));
+            Rlgl.Color4ub(c.r, c.g, c.b, c.a);
+            Rlgl.TexCoord2f(vertex.uv.X, rowsFromTop ? 1f - vertex.uv.Y : vertex.uv.Y);
+            Rlgl.Vertex3f(p.X, p.Y, p.Z);
         }
 
         private static void Emit(in UiVertex vertex, int height, bool rowsFromTop)

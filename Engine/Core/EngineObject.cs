@@ -78,6 +78,7 @@ namespace Pellgrove.Engine
                     break;
                 default:
                     obj.isDestroyed = true;
+                    (obj as Asset)?.InvokeDestroyed();
                     break;
             }
         }

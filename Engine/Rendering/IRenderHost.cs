@@ -16,6 +16,11 @@ namespace Pellgrove.Engine
 
         void ReleaseRenderTexture(RenderTexture texture);
 
+        /// <summary>A texture was destroyed: whatever the host made of it (an upload, a render target) goes.</summary>
+        void ReleaseTexture(Texture texture)
+        {
+        }
+
         /// <summary>Draws one camera now, into its target texture or the screen (<see cref="Camera.Render"/>).</summary>
         void RenderCamera(Camera camera);
 

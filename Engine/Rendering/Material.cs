@@ -5,13 +5,14 @@ using System.Numerics;
 namespace Pellgrove.Engine
 {
     /// <summary>
-    /// What a surface looks like: a shader by name and its named properties. The host's lit shader
-    /// reads <see cref="color"/> ("_BaseColor") and <see cref="mainTexture"/> ("_BaseMap"); other
-    /// shaders (full-screen passes) read whatever properties they name.
+    /// What a surface looks like: a shader by name and its named properties. Meshes draw with the
+    /// shader their material names (<see cref="ShaderNames"/>), which reads <see cref="color"/>
+    /// ("_BaseColor") and its textures, and any float, vector or colour property whose name it
+    /// declares; full-screen passes read whatever properties they name.
     /// </summary>
     public sealed class Material : Asset
     {
-        public const string DefaultShader = "Lit";
+        public const string DefaultShader = ShaderNames.Lit;
         public const string ColorProperty = "_BaseColor";
         public const string MainTextureProperty = "_BaseMap";
 

@@ -90,9 +90,9 @@ namespace Pellgrove.Engine
 
         /// <summary>
         /// The enabled mesh renderers <paramref name="camera"/> draws (layer in its culling mask,
-        /// a mesh and a material), split into opaque ones (by queue, then sorting order) and
-        /// transparent ones (by sorting order, then queue, then back to front from the camera).
-        /// The lists are cleared first.
+        /// a mesh and a material, bounds inside its view), split into opaque ones (by queue, then
+        /// sorting order) and transparent ones (by sorting order, then queue, then back to front
+        /// from the camera). The lists are cleared first.
         /// </summary>
         public void CollectVisible(Camera camera, List<MeshRenderer> opaque, List<MeshRenderer> transparent)
         {
@@ -102,10 +102,16 @@ namespace Pellgrove.Engine
             opaque.Clear();
             transparent.Clear();
             int mask = camera.cullingMask;
+            var view = Frustum.Of(camera.view);
             for (int i = 0; i < meshRenderers.Count; i++)
             {
                 var renderer = meshRenderers[i];
                 if ((mask & (1 << renderer.sceneObject.layer)) == 0 || renderer.materialCount == 0 || renderer.mesh is null)
+                {
+                    continue;
+                }
+
+                if (!view.Intersects(renderer.bounds))
                 {
                     continue;
                 }

@@ -86,6 +86,12 @@ namespace Pellgrove.Engine
             RenderRegistry.current.host?.ReleaseRenderTexture(this);
         }
 
+        protected override void OnDestroyed()
+        {
+            isCreated = false;
+            base.OnDestroyed();
+        }
+
         /// <summary>Tells the host its drawn pixels changed (the host calls this after drawing into it).</summary>
         public void MarkDrawn() => version++;
 

@@ -23,6 +23,9 @@ namespace Pellgrove.Engine
         /// <summary>Bumps whenever the pixels the host should show change through the model.</summary>
         public int version { get; protected set; }
 
+        /// <summary>The host lets go of the texture's pixels on the GPU, and the texture of its memory.</summary>
+        protected override void OnDestroyed() => RenderRegistry.current.host?.ReleaseTexture(this);
+
         protected void Resize(int width, int height)
         {
             CheckSize(width, height);

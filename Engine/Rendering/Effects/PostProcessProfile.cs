@@ -5,7 +5,7 @@ namespace Pellgrove.Engine
 {
     /// <summary>
     /// Named post-processing settings a volume applies, such as "saturation", "contrast",
-    /// "brightness", "vignette", "bloom" (floats) and "colorFilter" (a colour). Only the settings
+    /// "brightness", "vignette", "bloom", "blur" (floats) and "colorFilter" (a colour). Only the settings
     /// a profile names take part in blending; see <see cref="PostProcessSettings"/> for the neutral values.
     /// </summary>
     public sealed class PostProcessProfile : Asset

@@ -13,7 +13,11 @@ namespace Pellgrove.Engine
         public const string Contrast = "contrast";
         public const string Brightness = "brightness";
         public const string Vignette = "vignette";
+        /// <summary>Glow around the bright parts of the picture: 0 none, 1 strong.</summary>
         public const string Bloom = "bloom";
+
+        /// <summary>How soft the whole picture goes (a dialog's backdrop, say): 0 sharp, 1 well blurred.</summary>
+        public const string Blur = "blur";
         public const string ColorFilter = "colorFilter";
 
         private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
@@ -47,6 +51,7 @@ namespace Pellgrove.Engine
             floats[Brightness] = 0f;
             floats[Vignette] = 0f;
             floats[Bloom] = 0f;
+            floats[Blur] = 0f;
             colors[ColorFilter] = Color.white;
         }
 

@@ -12,7 +12,11 @@ namespace Pellgrove.Engine
         /// <paramref name="viewPoint"/> is blended in by its weight, in increasing priority: a setting moves from where the earlier volumes
         /// left it towards the profile's value by the weight.
         /// </summary>
-        public static void Blend(RenderRegistry registry, Vector3 viewPoint, PostProcessSettings into)
+        public static void Blend(RenderRegistry registry, Vector3 viewPoint, PostProcessSettings into) =>
+            Blend(registry, viewPoint, ~0, into);
+
+        /// <summary>As above, for the picture of a camera with <paramref name="cullingMask"/>: only volumes that reach it count.</summary>
+        public static void Blend(RenderRegistry registry, Vector3 viewPoint, int cullingMask, PostProcessSettings into)
         {
             ArgumentNullException.ThrowIfNull(registry);
             ArgumentNullException.ThrowIfNull(into);
@@ -22,7 +26,7 @@ namespace Pellgrove.Engine
             for (int i = 0; i < volumes.Count; i++)
             {
                 var volume = volumes[i];
-                if (volume.profile is not null && volume.weight > 0f && volume.Covers(viewPoint))
+                if (volume.profile is not null && volume.weight > 0f && volume.Reaches(cullingMask) && volume.Covers(viewPoint))
                 {
                     // Insertion keeps equal priorities in list order, without the allocation of a sort delegate.
                     int at = order.Count;

@@ -7,7 +7,10 @@ namespace Pellgrove.Engine
     {
         public Vector3 position;
         public Vector3 velocity;
+
+        /// <summary>The size now: the start size times the size over lifetime.</summary>
         public float size;
+        public float startSize;
 
         /// <summary>The colour now: the start colour times the colour over lifetime.</summary>
         public Color color;

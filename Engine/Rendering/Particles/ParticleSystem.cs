@@ -5,7 +5,8 @@ namespace Pellgrove.Engine
 {
     /// <summary>
     /// Particles simulated in the model on scaled time, drawn by the host as camera-facing quads
-    /// of <see cref="material"/>. Each system draws from its own random sequence, seeded from
+    /// of <see cref="material"/>: its texture (a soft dot without one) tinted by its colour, added to the
+    /// light behind them, or blended over it when the material is transparent. Each system draws from its own random sequence, seeded from
     /// <see cref="Rng"/> at each play (or from <see cref="randomSeed"/>), so a seeded run repeats.
     /// </summary>
     public sealed class ParticleSystem : Component, IRenderListed
@@ -25,6 +26,10 @@ namespace Pellgrove.Engine
         public ParticleShapeModule shape { get; } = new();
 
         public ParticleColorOverLifetimeModule colorOverLifetime { get; } = new();
+
+        public ParticleSizeOverLifetimeModule sizeOverLifetime { get; } = new();
+
+        public ParticleSpeedOverLifetimeModule speedOverLifetime { get; } = new();
 
         /// <summary>What the host draws each particle with; its default material when null.</summary>
         public Material? material { get; set; }
@@ -182,6 +187,8 @@ namespace Pellgrove.Engine
         {
             Vector3 pull = gravity * (main.gravityModifier * deltaTime);
             var tint = colorOverLifetime;
+            var sizing = sizeOverLifetime.enabled ? sizeOverLifetime.size : null;
+            var pacing = speedOverLifetime.enabled ? speedOverLifetime.speed : null;
             for (int i = 0; i < count; i++)
             {
                 ref Particle p = ref particles[i];
@@ -195,9 +202,11 @@ namespace Pellgrove.Engine
                     continue;
                 }
 
+                float age = p.normalizedAge;
                 p.velocity += pull;
-                p.position += p.velocity * deltaTime;
-                p.color = tint.enabled ? p.startColor * Color.Lerp(tint.startColor, tint.endColor, p.normalizedAge) : p.startColor;
+                p.position += p.velocity * (deltaTime * (pacing?.Evaluate(age) ?? 1f));
+                p.color = tint.enabled ? p.startColor * Color.Lerp(tint.startColor, tint.endColor, age) : p.startColor;
+                p.size = p.startSize * (sizing?.Evaluate(age) ?? 1f);
             }
         }
 
@@ -301,11 +310,13 @@ namespace Pellgrove.Engine
 
             float lifetime = Math.Max(main.startLifetime.Draw(ref random), 1e-4f);
             var startColor = main.startColor;
+            float startSize = main.startSize.Draw(ref random);
             particles[count++] = new Particle
             {
                 position = position,
                 velocity = direction * main.startSpeed.Draw(ref random),
-                size = main.startSize.Draw(ref random),
+                startSize = startSize,
+                size = sizeOverLifetime.enabled ? startSize * sizeOverLifetime.size.Evaluate(0f) : startSize,
                 startColor = startColor,
                 color = colorOverLifetime.enabled ? startColor * colorOverLifetime.startColor : startColor,
                 remainingLifetime = lifetime,

@@ -54,6 +54,11 @@ namespace Pellgrove.Engine
             var roots = canvases.RootCanvases();
             for (int c = roots.Count - 1; c >= 0; c--)
             {
+                if (!roots[c].isOnScreen)
+                {
+                    continue;
+                }
+
                 var elements = roots[c].CollectElements(refresh: false);
                 for (int i = elements.Count - 1; i >= 0; i--)
                 {
@@ -261,6 +266,11 @@ namespace Pellgrove.Engine
             var roots = canvases.RootCanvases();
             for (int c = roots.Count - 1; c >= 0; c--)
             {
+                if (!roots[c].isOnScreen)
+                {
+                    continue;
+                }
+
                 var elements = roots[c].CollectElements(refresh: false);
                 for (int i = elements.Count - 1; i >= 0; i--)
                 {

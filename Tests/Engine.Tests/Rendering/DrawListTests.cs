@@ -93,5 +93,40 @@ namespace Pellgrove.Engine.Tests.Rendering
             light.sceneObject.SetActive(false);
             Assert.Empty(RenderRegistry.current.lights);
         }
+
+        [Theory]
+        [InlineData(false, 0f, 0f, 10f, true)] // straight ahead
+        [InlineData(false, 0f, 0f, -10f, false)] // behind
+        [InlineData(false, 30f, 0f, 10f, false)] // far to the right of a 60° view
+        [InlineData(false, 6.3f, 0f, 10f, true)] // its edge pokes into the view
+        [InlineData(false, 0f, 0f, 1200f, false)] // past the far plane
+        [InlineData(true, 0f, 4.9f, 10f, true)] // inside an orthographic view 5 high each way
+        [InlineData(true, 0f, 6f, 10f, false)]
+        [InlineData(true, 0f, 0f, 0.05f, true)] // straddles the near plane
+        public void RenderersOutsideTheCamerasViewAreNotDrawn(bool orthographic, float x, float y, float z, bool seen)
+        {
+            using var world = new TestWorld(1000, 1000);
+            var camera = MakeCamera("Main", 0f);
+            camera.orthographic = orthographic;
+            camera.orthographicSize = 5f;
+            camera.fieldOfView = 60f;
+            var box = MakeRenderer("Box", new Vector3(x, y, z), new Material());
+
+            var opaque = new List<MeshRenderer>();
+            RenderRegistry.current.CollectVisible(camera, opaque, new List<MeshRenderer>());
+            Assert.Equal(seen, opaque.Contains(box));
+
+            // Turning the camera round brings what was behind it into view, and the other way round.
+            camera.transform.rotation = Rotations.Euler(0f, 180f, 0f);
+            RenderRegistry.current.CollectVisible(camera, opaque, new List<MeshRenderer>());
+            if (z < 0f)
+            {
+                Assert.Contains(box, opaque);
+            }
+            else if (z > 1f)
+            {
+                Assert.DoesNotContain(box, opaque);
+            }
+        }
     }
 }

@@ -186,6 +186,57 @@ namespace Pellgrove.Engine.Tests.Rendering
         }
 
         [Fact]
+        public void AVolumeLimitedToLayersGradesOnlyCamerasThatDrawThem()
+        {
+            using var world = new TestWorld();
+            const int previewLayer = 9;
+            var grey = new PostProcessProfile("Preview grade");
+            grey.SetFloat(PostProcessSettings.Saturation, -1f);
+            var preview = new SceneObject("Preview grade").AddComponent<PostProcessVolume>();
+            preview.profile = grey;
+            preview.layers = 1 << previewLayer;
+
+            var settings = new PostProcessSettings();
+            PostProcessing.Blend(RenderRegistry.current, Vector3.Zero, ~(1 << previewLayer), settings);
+            Assert.Equal(0f, settings.GetFloat(PostProcessSettings.Saturation));
+            PostProcessing.Blend(RenderRegistry.current, Vector3.Zero, 1 << previewLayer, settings);
+            Assert.Equal(-1f, settings.GetFloat(PostProcessSettings.Saturation));
+        }
+
+        [Fact]
+        public void SizeAndSpeedFollowTheirCurvesOverEachParticlesLife()
+        {
+            using var world = new TestWorld();
+            var system = MakeSystem(loop: false, duration: 5f, lifetime: 1f);
+            system.main.startSpeed = 2f;
+            system.main.startSize = 0.5f;
+            system.main.simulationSpace = ParticleSystemSimulationSpace.World;
+            system.shape.enabled = false;
+            system.emission.SetBursts(new ParticleBurst(0f, 1));
+            system.sizeOverLifetime.enabled = true;
+            system.sizeOverLifetime.size = AnimationCurve.Linear(0f, 2f, 1f, 0f);
+            system.speedOverLifetime.enabled = true;
+            system.speedOverLifetime.speed = AnimationCurve.Linear(0f, 1f, 1f, 0f);
+
+            var one = new Particle[1];
+            world.Step(0f);
+            system.GetParticles(one);
+            Assert.Equal(1f, one[0].size, 4);
+
+            // Ten steps to mid-life: size from 1 down to half of it; the speed shrinks each step.
+            for (int i = 0; i < 10; i++)
+            {
+                system.Simulate(0.05f);
+            }
+
+            system.GetParticles(one);
+            Assert.Equal(0.5f, one[0].size, 3);
+            Assert.Equal(2f, one[0].velocity.Length(), 4);
+            float travelled = one[0].position.Length();
+            Assert.InRange(travelled, 0.70f, 0.80f); // 2 m/s at a speed falling from 1 to 0.5: about 0.75 m, not 1 m
+        }
+
+        [Fact]
         public void FullScreenPassesComeInOrderAndQualityLevelsByName()
         {
             using var world = new TestWorld();

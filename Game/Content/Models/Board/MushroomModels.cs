@@ -21,10 +21,5 @@ namespace Pellgrove.Game.Content.Models.Board
 
             return parts.ToMesh(name);
         }
-
-        public static SceneObject Build(BoardPalette palette) => new ModelNode("Mushroom")
-        {
-            children = { new ModelNode("Cap and stem") { mesh = Mesh(palette, "Mushroom") } },
-        }.Build();
     }
 }

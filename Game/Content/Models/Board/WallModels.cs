@@ -36,10 +36,5 @@ namespace Pellgrove.Game.Content.Models.Board
 
             return parts.ToMesh(name);
         }
-
-        public static SceneObject Build(BoardPalette palette) => new ModelNode("Wall")
-        {
-            children = { new ModelNode("Stones") { mesh = Mesh(palette, "Wall") } },
-        }.Build();
     }
 }
