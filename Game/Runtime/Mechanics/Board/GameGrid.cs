@@ -100,6 +100,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         /// <summary>The cells whose pieces changed, and when walls or platforms did.</summary>
         public readonly BoardChangeLog changes = new();
 
+        /// <summary>Where simulated turns on this grid take their objects from; none unless the owner sets one.</summary>
+        public Turns.TurnPool? TurnPool { get; set; }
+
         /// <summary>Moves on whenever a wall or a platform changes.</summary>
         public int LayoutVersion => layoutVersion;
 

@@ -1,6 +1,8 @@
+using System;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.State;
+using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 
@@ -9,14 +11,29 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
     /// <summary>Bugs of a stack moving over onto the neighbouring stack of their kind.</summary>
     public sealed class MergeLeg : TimedLeg<MergeLegCfg>
     {
-        public readonly Actor actor;
-        public readonly Actor destinationActor;
+        public Actor actor = null!;
+        public Actor destinationActor = null!;
+
+        private static readonly Func<MergeLeg> Factory = static () => new MergeLeg();
+
+        private MergeLeg()
+        {
+        }
 
         public MergeLeg(Cfg cfg, MergeLegCfg lc, Cell fromCell, Cell toCell, Actor actor, Direction direction, Actor destinationActor)
-            : base(cfg, lc, fromCell, toCell, actor, direction)
         {
+            Set(cfg, lc, fromCell, toCell, actor, direction, destinationActor);
+        }
+
+        /// <summary>The leg, from the grid's turn pool when it has one.</summary>
+        public static MergeLeg Create(Cfg cfg, MergeLegCfg lc, Cell fromCell, Cell toCell, Actor actor, Direction direction, Actor destinationActor) => TurnPool.Take(fromCell.grid, Factory).Set(cfg, lc, fromCell, toCell, actor, direction, destinationActor);
+
+        private MergeLeg Set(Cfg cfg, MergeLegCfg lc, Cell fromCell, Cell toCell, Actor actor, Direction direction, Actor destinationActor)
+        {
+            Init(cfg, lc, fromCell, toCell, actor, direction);
             this.actor = actor;
             this.destinationActor = destinationActor;
+            return this;
         }
 
         public Actor GetDestinationActor() => destinationActor;

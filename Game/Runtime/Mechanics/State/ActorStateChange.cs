@@ -6,24 +6,44 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
 {
     public sealed class ActorStateChange : StateChange
     {
-        public readonly Actor actor;
-        public readonly GridPosition fromPosition;
+        private static readonly System.Func<ActorStateChange> Factory = static () => new ActorStateChange();
+
+        public Actor actor = null!;
+        public GridPosition fromPosition;
         public GridPosition toPosition;
-        public readonly Direction fromDirection;
-        public Direction toDirection;
+        public Direction fromDirection = null!;
+        public Direction toDirection = null!;
         public Cell? starCellReached;
         public int starsAcquired;
         public int mergeDelta;
         public bool attacked;
         public bool enemyStunned;
 
+        private ActorStateChange()
+        {
+        }
+
         public ActorStateChange(Actor actor, Cell cell)
+        {
+            Set(actor, cell);
+        }
+
+        /// <summary>The entry, from the grid's turn pool.</summary>
+        public static ActorStateChange Create(GameGrid grid, Actor actor, Cell cell) => Turns.TurnPool.Take(grid, Factory).Set(actor, cell);
+
+        private ActorStateChange Set(Actor actor, Cell cell)
         {
             this.actor = actor;
             fromPosition = cell.Position;
             toPosition = cell.Position;
             fromDirection = actor.GetDirection();
             toDirection = fromDirection;
+            starCellReached = null;
+            starsAcquired = 0;
+            mergeDelta = 0;
+            attacked = false;
+            enemyStunned = false;
+            return this;
         }
 
         public void MovedTo(Cell cell) => toPosition = cell.Position;
