@@ -21,9 +21,11 @@ namespace Pellgrove.Benchmarks.Host
         private readonly Raylib_cs.Color[] colors;
         private readonly Camera3D camera;
         private readonly Raylib_cs.Color background;
+        private readonly BenchmarkCanvas panels;
 
-        public BareLoop(Pellgrove.Engine.Camera source, List<MeshRenderer> renderers)
+        public BareLoop(Pellgrove.Engine.Camera source, List<MeshRenderer> renderers, BenchmarkCanvas panels)
         {
+            this.panels = panels;
             drawMeshes = new Raylib_cs.Mesh[renderers.Count];
             transforms = new Matrix4x4[renderers.Count];
             colors = new Raylib_cs.Color[renderers.Count];
@@ -62,7 +64,20 @@ namespace Pellgrove.Benchmarks.Host
             }
 
             RaylibApi.EndMode3D();
+
+            // The canvas's quads where the engine's layout put them this frame: one rectangle each, clipped to the list.
+            Rect clip = panels.viewportPixels;
+            RaylibApi.BeginScissorMode((int)clip.x, (int)(Height() - clip.yMax), (int)clip.width, (int)clip.height);
+            for (int i = 0; i < panels.pixelRects.Length; i++)
+            {
+                Rect r = panels.pixelRects[i];
+                RaylibApi.DrawRectangle((int)r.x, (int)(Height() - r.yMax), (int)r.width, (int)r.height, panels.colors[i]);
+            }
+
+            RaylibApi.EndScissorMode();
         }
+
+        private static int Height() => RaylibApi.GetRenderHeight();
 
         public void Dispose()
         {

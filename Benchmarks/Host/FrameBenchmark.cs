@@ -12,16 +12,21 @@ using RaylibApi = Raylib_cs.Raylib;
 namespace Pellgrove.Benchmarks.Host
 {
     /// <summary>
-    /// One window, one board: the 77 platforms and 20 bugs drawn (a) as a world through the engine
-    /// and the host, and (b) by a bare raylib loop with the same uploaded meshes, shader and lights.
-    /// Frames of the two alternate in blocks so that both see the same machine; prints the median
-    /// time per frame of each and their ratio.
+    /// One window, one board: the 77 platforms and 20 bugs with a scrolling canvas of 12 panels on
+    /// top, drawn (a) as a world through the engine and the host, and (b) by a bare raylib loop with
+    /// the same uploaded meshes, shader, lights and quads. Then the same world with 300 more renderers
+    /// outside the view, and one 512×512 off-screen render with a canvas overlay read back into a
+    /// texture. Frames of each alternate in blocks so that all see the same machine; prints the median
+    /// time of each and their ratios.
     /// </summary>
     internal static class FrameBenchmark
     {
         private const int Width = 540;
         private const int Height = 960;
         private const int BugCount = 20;
+        private const int PanelCount = 12;
+        private const int OutsideCount = 300;
+        private const int PreviewSize = 512;
         private const int WarmupFrames = 60;
         private const int Blocks = 10;
         private const int FramesPerBlock = 30;
@@ -29,6 +34,7 @@ namespace Pellgrove.Benchmarks.Host
         public static int Run(string[] args)
         {
             RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
+            RaylibApi.SetConfigFlags(ConfigFlags.Msaa4xHint);
             RaylibApi.InitWindow(Width, Height, "Frame benchmark");
             if (!RaylibApi.IsWindowReady())
             {
@@ -43,25 +49,70 @@ namespace Pellgrove.Benchmarks.Host
             {
                 world.screen.SetSize(RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight());
                 var renderer = new RaylibRenderer(world);
-                var bare = BuildScene();
+                var canvas = new RaylibCanvas(world, renderer);
+                var panels = BenchmarkCanvas.Build(PanelCount);
+                var bare = BuildScene(panels);
+                var outside = Outside(OutsideCount);
+                var preview = BenchmarkPreview.Build(PreviewSize);
+                float scroll = 0f;
+                void Scroll()
+                {
+                    scroll += 1f / 60f;
+                    panels.ScrollTo(0.5f + 0.5f * MathF.Sin(scroll));
+                }
+
+                void Board()
+                {
+                    Scroll();
+                    EngineFrame(world, renderer, canvas);
+                }
+
+                void BareBoard()
+                {
+                    panels.Measure();
+                    bare.Frame();
+                }
+
+                void WithOutside()
+                {
+                    outside.SetActive(true);
+                    Scroll();
+                    EngineFrame(world, renderer, canvas);
+                    outside.SetActive(false);
+                }
+
                 var engineTimes = new List<double>();
                 var bareTimes = new List<double>();
+                var outsideTimes = new List<double>();
+                var previewTimes = new List<double>();
                 for (int i = 0; i < WarmupFrames; i++)
                 {
-                    EngineFrame(world, renderer);
-                    bare.Frame();
+                    Board();
+                    BareBoard();
+                    WithOutside();
+                    preview.RenderAndRead();
                 }
 
                 for (int block = 0; block < Blocks; block++)
                 {
                     for (int i = 0; i < FramesPerBlock; i++)
                     {
-                        engineTimes.Add(Time(() => EngineFrame(world, renderer)));
+                        engineTimes.Add(Time(Board));
                     }
 
                     for (int i = 0; i < FramesPerBlock; i++)
                     {
-                        bareTimes.Add(Time(bare.Frame));
+                        bareTimes.Add(Time(BareBoard));
+                    }
+
+                    for (int i = 0; i < FramesPerBlock; i++)
+                    {
+                        outsideTimes.Add(Time(WithOutside));
+                    }
+
+                    for (int i = 0; i < FramesPerBlock; i++)
+                    {
+                        previewTimes.Add(Time(preview.RenderAndRead));
                     }
                 }
 
@@ -69,8 +120,9 @@ namespace Pellgrove.Benchmarks.Host
                 int pictures = Array.IndexOf(args, "--pictures");
                 if (pictures >= 0 && pictures + 1 < args.Length)
                 {
-                    SaveFrame(() => { world.Step(1f / 60f); renderer.RenderFrame(); }, System.IO.Path.Combine(args[pictures + 1], "engine.png"));
+                    SaveFrame(() => { world.Step(1f / 60f); renderer.RenderFrame(); canvas.Draw(); }, System.IO.Path.Combine(args[pictures + 1], "engine.png"));
                     SaveFrame(bare.DrawOnly, System.IO.Path.Combine(args[pictures + 1], "bare.png"));
+                    preview.Save(System.IO.Path.Combine(args[pictures + 1], "preview.png"));
                 }
 
                 // What the host's drawing allocates once everything is uploaded (the world's own frame is not counted).
@@ -80,6 +132,7 @@ namespace Pellgrove.Benchmarks.Host
                 {
                     RaylibApi.BeginDrawing();
                     renderer.RenderFrame();
+                    canvas.Draw();
                     RaylibApi.EndDrawing();
                 }
 
@@ -87,15 +140,20 @@ namespace Pellgrove.Benchmarks.Host
 
                 double engineMedian = Median(engineTimes);
                 double bareMedian = Median(bareTimes);
+                double outsideMedian = Median(outsideTimes);
+                double previewMedian = Median(previewTimes);
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                    "Frame benchmark, {0}x{1}, 77 platforms and {2} bugs, {3} frames each:", Width, Height, BugCount, engineTimes.Count));
-                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  engine and host: median {0:F3} ms per frame", engineMedian));
-                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  bare raylib:     median {0:F3} ms per frame", bareMedian));
-                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  ratio:           {0:F3}", engineMedian / bareMedian));
+                    "Frame benchmark, {0}x{1}, 77 platforms, {2} bugs and a scrolling canvas of {3} panels, {4} frames each:", Width, Height, BugCount, PanelCount, engineTimes.Count));
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  engine and host:          median {0:F3} ms per frame", engineMedian));
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  bare raylib:              median {0:F3} ms per frame", bareMedian));
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  ratio:                    {0:F3}", engineMedian / bareMedian));
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  with {0} renderers outside the view: median {1:F3} ms, {2:+0.0;-0.0}% of a frame", OutsideCount, outsideMedian, (outsideMedian - engineMedian) / engineMedian * 100.0));
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0}x{0} off-screen render with overlay and read-back: median {1:F3} ms, {2:F2} window frames", PreviewSize, previewMedian, previewMedian / engineMedian));
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  host drawing allocates {0:F0} bytes per frame", allocatedPerFrame));
 
                 bare.Dispose();
                 world.Dispose();
+                canvas.Dispose();
                 renderer.Dispose();
             }
 
@@ -103,11 +161,32 @@ namespace Pellgrove.Benchmarks.Host
             return 0;
         }
 
-        private static void EngineFrame(World world, RaylibRenderer renderer)
+        // Small boxes scattered far to the sides and behind the camera: listed, tested, never drawn.
+        private static SceneObject Outside(int count)
+        {
+            var group = new SceneObject("Outside the view");
+            var mesh = PrimitiveMeshes.Box(new Vector3(0.5f, 0.5f, 0.5f));
+            var material = new Pellgrove.Engine.Material(name: "Unseen");
+            for (int i = 0; i < count; i++)
+            {
+                var box = new SceneObject("Unseen " + i);
+                box.transform.SetParent(group.transform, false);
+                float angle = i * 0.37f;
+                box.transform.localPosition = new Vector3(200f + 40f * MathF.Cos(angle), 5f * (i % 7), -200f + 40f * MathF.Sin(angle));
+                box.AddComponent<MeshFilter>().sharedMesh = mesh;
+                box.AddComponent<MeshRenderer>().sharedMaterial = material;
+            }
+
+            group.SetActive(false);
+            return group;
+        }
+
+        private static void EngineFrame(World world, RaylibRenderer renderer, RaylibCanvas canvas)
         {
             world.Step(1f / 60f);
             RaylibApi.BeginDrawing();
             renderer.RenderFrame();
+            canvas.Draw();
             RaylibApi.EndDrawing();
         }
 
@@ -137,7 +216,7 @@ namespace Pellgrove.Benchmarks.Host
         }
 
         // The world of the showcase without its extras, and the same objects for the bare loop.
-        private static BareLoop BuildScene()
+        private static BareLoop BuildScene(BenchmarkCanvas panels)
         {
             RenderSettings.ambientLight = new Pellgrove.Engine.Color(0.3f, 0.32f, 0.4f);
             Vector3 centre = ShowcaseBoard.centre;
@@ -196,7 +275,7 @@ namespace Pellgrove.Benchmarks.Host
                 drawn.Add(r);
             }
 
-            return new BareLoop(camera, drawn);
+            return new BareLoop(camera, drawn, panels);
         }
 
     }

@@ -13,14 +13,20 @@ using Pellgrove.Ostrel.Runtime.Data.Utilities;
 
 namespace Pellgrove.Benchmarks.Rules
 {
-    /// <summary>One turn on a full 77-cell board with three enemies: the player's move and the replies built, applied and undone.</summary>
+    /// <summary>
+    /// One turn on a full 77-cell board with three enemies: the player's move and the replies built, applied and undone;
+    /// as the game builds it (every object new) and as the solver does (from a turn pool, handed back after each turn).
+    /// </summary>
     [MemoryDiagnoser]
     [MedianColumn]
     public class TurnBenchmarks
     {
         private Cfg cfg = null!;
         private LevelState state = null!;
+        private LevelState pooledState = null!;
+        private TurnPool pool = null!;
         private Actor snail = null!;
+        private Actor pooledSnail = null!;
 
         [GlobalSetup]
         public void Setup()
@@ -34,6 +40,11 @@ namespace Pellgrove.Benchmarks.Rules
             state = new LevelState(LevelDef.Latest(0, 0, cells, new MoveDef[0]), cfg);
             snail = state.grid.GetCell(7, 7).GetActor()!;
             snail.SetDirection(Direction.East, false);
+            pooledState = new LevelState(LevelDef.Latest(0, 0, cells, new MoveDef[0]), cfg);
+            pool = new TurnPool();
+            pooledState.grid.TurnPool = pool;
+            pooledSnail = pooledState.grid.GetCell(7, 7).GetActor()!;
+            pooledSnail.SetDirection(Direction.East, false);
 
             // The measured turn must be the one described: a real move, answered by all three enemies.
             var probe = Turn.Create(snail, Direction.East, state, cfg, true);
@@ -54,6 +65,18 @@ namespace Pellgrove.Benchmarks.Rules
 
         [Benchmark]
         public int BuildOneTurn() => Turn.Create(snail, Direction.East, state, cfg, true).enemyMoves.Count;
+
+        [Benchmark]
+        public int BuildApplyAndUndoOneTurnFromAPool()
+        {
+            int mark = pool.Mark;
+            var turn = Turn.Create(pooledSnail, Direction.East, pooledState, cfg, true);
+            turn.ApplyStateChangesAndEndTurn(pooledState, false);
+            turn.UndoStateChanges(pooledState, false);
+            int replies = turn.enemyMoves.Count;
+            pool.ReleaseTo(mark);
+            return replies;
+        }
 
         private static CellDefinition Cell(int x, int z)
         {

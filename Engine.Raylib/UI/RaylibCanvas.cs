@@ -56,24 +56,7 @@ namespace Pellgrove.Engine.Raylib
             using var scope = ReferenceEquals(World.Current, world) ? null : world.MakeCurrent();
             canvases.Clear();
             Canvas.GetRootCanvases(canvases, CanvasRenderMode.ScreenSpaceOverlay);
-            if (canvases.Count == 0)
-            {
-                return;
-            }
-
-            int height = RaylibApi.GetRenderHeight();
-            BeginFlat();
-            try
-            {
-                for (int i = 0; i < canvases.Count; i++)
-                {
-                    DrawList(canvases[i].BuildDrawList(), height);
-                }
-            }
-            finally
-            {
-                EndFlat();
-            }
+            DrawFlat(canvases, RaylibApi.GetRenderHeight());
         }
 
         /// <summary>
@@ -103,7 +86,13 @@ namespace Pellgrove.Engine.Raylib
         {
             cameraCanvases.Clear();
             Canvas.GetRootCanvases(cameraCanvases, CanvasRenderMode.ScreenSpaceCamera, camera);
-            if (cameraCanvases.Count == 0)
+            DrawFlat(cameraCanvases, targetHeight);
+        }
+
+        // Screen canvases over whatever is drawn, in a target of that many pixels' height.
+        private void DrawFlat(List<Canvas> list, int height)
+        {
+            if (list.Count == 0)
             {
                 return;
             }
@@ -111,9 +100,9 @@ namespace Pellgrove.Engine.Raylib
             BeginFlat();
             try
             {
-                for (int i = 0; i < cameraCanvases.Count; i++)
+                for (int i = 0; i < list.Count; i++)
                 {
-                    DrawList(cameraCanvases[i].BuildDrawList(), targetHeight);
+                    DrawList(list[i].BuildDrawList(), height);
                 }
             }
             finally

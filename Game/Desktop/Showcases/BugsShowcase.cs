@@ -5,6 +5,7 @@ using Pellgrove.Engine;
 using Pellgrove.Game.Content.Models;
 using Pellgrove.Game.Content.Models.Board;
 using Pellgrove.Game.Content.Models.Eggs;
+using Pellgrove.Game.Content.Models.Marks;
 using Pellgrove.Game.Content.Themes;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Game.Runtime.Themes;
@@ -121,6 +122,17 @@ namespace Pellgrove.Game.Desktop.Showcases
                     var bug = BugModels.Build(piece.bug);
                     bug.transform.SetPositionAndRotation(onTop, Rotations.Euler(0f, piece.bug == BugCode.Scorpion ? 180f : 200f, 0f));
                     Shadow(theme, onTop, piece.bug == BugCode.Ant ? 0.5f : 0.75f);
+                    if (piece.bug == BugCode.Ladybug)
+                    {
+                        SelectionModels.Build().transform.position = onTop;
+                    }
+
+                    if ((x, z) == (7, 7))
+                    {
+                        // The hint hand hovers over its bug, pulled a little towards the camera.
+                        HintHandModels.Build().transform.SetPositionAndRotation(onTop + new Vector3(-0.25f, 0.45f, -0.25f), Rotations.Euler(0f, 45f, 0f));
+                    }
+
                     break;
                 case Kind.Egg:
                     var egg = EggModels.Build();

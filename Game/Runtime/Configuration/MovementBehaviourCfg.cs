@@ -23,9 +23,28 @@ namespace Pellgrove.Game.Runtime.Configuration
         public HitWallType hitWall;
         public int distance;
 
+        // Movements and their behaviours hold nothing but these values, so one made from the same values serves again.
+        // The cores of the solver share the configuration: the pair is swapped whole.
+        [NonSerialized]
+        private Tuple<MovementKey, Movement>? lastMovement;
+
         public Movement CreateMovement(int distanceOverride)
         {
             int effectiveDistance = distanceOverride > 0 ? distanceOverride : distance;
+            var key = new MovementKey(type, hitBug, flyStrategy, initialPushDelay, pushOffset, hitWall, effectiveDistance);
+            var last = lastMovement;
+            if (last is not null && last.Item1 == key)
+            {
+                return last.Item2;
+            }
+
+            var movement = MakeMovement(effectiveDistance);
+            lastMovement = Tuple.Create(key, movement);
+            return movement;
+        }
+
+        private Movement MakeMovement(int effectiveDistance)
+        {
 
             // Both behaviours are made first so that a bad value fails for every movement type alike.
             var wallBehavior = CreateHitWallBehavior();
@@ -75,5 +94,7 @@ namespace Pellgrove.Game.Runtime.Configuration
 
         /// <summary>Whether <see cref="distance"/> means anything for this kind.</summary>
         public bool DistanceRelevant() => type == MovementType.Walk || (type == MovementType.Fly && flyStrategy == FlyStrategy.FixedDistance);
+
+        private readonly record struct MovementKey(MovementType Type, HitBugType HitBug, FlyStrategy FlyStrategy, float InitialPushDelay, float PushOffset, HitWallType HitWall, int Distance);
     }
 }

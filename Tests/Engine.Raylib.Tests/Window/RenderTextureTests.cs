@@ -95,17 +95,7 @@ namespace Pellgrove.Engine.Raylib.Tests.Window
             AssertColour(new Color32(0, 255, 0, 255), picture.GetPixel(Size - 4, Size / 2), "right half");
         });
 
-        private static Camera LookingNorth(RenderTexture target)
-        {
-            var camera = new SceneObject("Camera").AddComponent<Camera>();
-            camera.transform.position = new Vector3(0f, 0f, -10f);
-            camera.orthographic = true;
-            camera.orthographicSize = 1f;
-            camera.nearClipPlane = 0.1f;
-            camera.farClipPlane = 50f;
-            camera.targetTexture = target;
-            return camera;
-        }
+        private static Camera LookingNorth(RenderTexture target) => Snap.LookingNorth(target, Color.black);
 
         private static SceneObject Block(Vector3 position, Vector3 size, Color color)
         {

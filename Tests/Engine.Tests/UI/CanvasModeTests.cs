@@ -6,14 +6,6 @@ namespace Pellgrove.Engine.Tests.UI
 {
     public class CanvasModeTests
     {
-        private static void Tap(TestWorld world, Vector2 at)
-        {
-            world.input.InjectTouch(0, TouchPhase.Began, at);
-            world.Step();
-            world.input.InjectTouch(0, TouchPhase.Ended, at);
-            world.Step();
-        }
-
         [Fact]
         public void ACanvasOverACameraThatDrawsIntoATextureTakesTheTexturesSizeAndNoPointer()
         {
@@ -30,14 +22,14 @@ namespace Pellgrove.Engine.Tests.UI
 
             Assert.Equal(new Vector2(512, 256), canvas.rectTransform.rect.size);
             Assert.False(canvas.isOnScreen);
-            Tap(world, new Vector2(540, 960));
+            UiFixture.Tap(world, new Vector2(540, 960));
             Assert.Equal(0, clicks);
 
             // Over a camera that draws the window, it is on the screen again and sized to it.
             camera.targetTexture = null;
             world.Step();
             Assert.Equal(new Vector2(1080, 1920), canvas.rectTransform.rect.size);
-            Tap(world, new Vector2(540, 960));
+            UiFixture.Tap(world, new Vector2(540, 960));
             Assert.Equal(1, clicks);
         }
 
@@ -67,7 +59,7 @@ namespace Pellgrove.Engine.Tests.UI
             Assert.Equal(new Vector2(-100, -50), list.vertices[0].position);
             Assert.Equal(new Vector2(100, 50), list.vertices[2].position);
 
-            Tap(world, new Vector2(540, 960));
+            UiFixture.Tap(world, new Vector2(540, 960));
             Assert.Equal(0, clicks);
             Assert.False(canvas.isOnScreen);
         }

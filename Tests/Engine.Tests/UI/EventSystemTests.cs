@@ -9,13 +9,7 @@ namespace Pellgrove.Engine.Tests.UI
     {
         private static readonly Vector2 Centre = new(540, 960);
 
-        private static void Tap(TestWorld world, Vector2 at)
-        {
-            world.input.InjectTouch(0, TouchPhase.Began, at);
-            world.Step();
-            world.input.InjectTouch(0, TouchPhase.Ended, at);
-            world.Step();
-        }
+        private static void Tap(TestWorld world, Vector2 at) => UiFixture.Tap(world, at);
 
         [Fact]
         public void TheTopmostRaycastTargetIsHitSkippingInactiveClippedAndPassThroughOnes()

@@ -29,6 +29,15 @@ namespace Pellgrove.Engine.Tests.UI
             return rect;
         }
 
+        /// <summary>A finger down and up again at one screen point, a frame each.</summary>
+        public static void Tap(Pellgrove.Engine.Testing.TestWorld world, Vector2 at)
+        {
+            world.input.InjectTouch(0, TouchPhase.Began, at);
+            world.Step();
+            world.input.InjectTouch(0, TouchPhase.Ended, at);
+            world.Step();
+        }
+
         /// <summary>A raycast-target image filling <paramref name="rect"/>.</summary>
         public static Image Image(RectTransform rect) => rect.sceneObject.AddComponent<Image>();
 

@@ -47,6 +47,72 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
             PlayRandomly(new LevelState(level, Scenario.Cfg), random, 80);
         }
 
+        [Theory]
+        [MemberData(nameof(Boards))]
+        public void TurnsBuiltFromAReusedPoolPlayLikeNewOnes(string text)
+        {
+            var board = BoardText.Parse(text);
+            for (int seed = 0; seed < 4; seed++)
+            {
+                var fresh = board.Build(Scenario.Cfg);
+                var pooled = board.Build(Scenario.Cfg);
+                var pool = new TurnPool();
+                pooled.grid.TurnPool = pool;
+                var (freshIds, pooledIds) = (IdentifyPieces(fresh), IdentifyPieces(pooled));
+                var random = new Random(seed);
+                var kept = new Stack<(Turn fresh, Turn pooled, int mark)>();
+                for (int i = 0; i < 60; i++)
+                {
+                    var movable = fresh.controlledActors.active.Where(a => a.BugCount > 0 && a.Cell.HasPlatform).ToList();
+                    if (movable.Count == 0)
+                    {
+                        break;
+                    }
+
+                    // Every move is tried and handed back first, as a search does, so the pool's objects go round.
+                    TryEveryMove(fresh, null);
+                    TryEveryMove(pooled, pool);
+                    Assert.Equal(Snapshot(fresh, freshIds), Snapshot(pooled, pooledIds));
+                    var freshActor = movable[random.Next(movable.Count)];
+                    var direction = Direction.All[random.Next(Direction.Count)];
+                    int mark = pool.Mark;
+
+                    // Trying moves reorders the bugs in play, so the same bug is found by its cell.
+                    var pooledActor = pooled.grid.GetCell(freshActor.Position()).GetActor()!;
+                    var freshTurn = Turn.Create(freshActor, direction, fresh, Scenario.Cfg, true);
+                    var pooledTurn = Turn.Create(pooledActor, direction, pooled, Scenario.Cfg, true);
+                    freshTurn.ApplyStateChangesAndEndTurn(fresh, false);
+                    pooledTurn.ApplyStateChangesAndEndTurn(pooled, false);
+                    Assert.Equal(Snapshot(fresh, freshIds), Snapshot(pooled, pooledIds));
+                    kept.Push((freshTurn, pooledTurn, mark));
+                }
+
+                while (kept.Count > 0)
+                {
+                    var (freshTurn, pooledTurn, mark) = kept.Pop();
+                    freshTurn.UndoStateChanges(fresh, false);
+                    pooledTurn.UndoStateChanges(pooled, false);
+                    pool.ReleaseTo(mark);
+                    Assert.Equal(Snapshot(fresh, freshIds), Snapshot(pooled, pooledIds));
+                }
+            }
+        }
+
+        private static void TryEveryMove(LevelState state, TurnPool? pool)
+        {
+            foreach (var actor in state.controlledActors.CreateCopyOfActive().Where(a => a.BugCount > 0 && a.Cell.HasPlatform))
+            {
+                foreach (var direction in Direction.All)
+                {
+                    int mark = pool?.Mark ?? 0;
+                    var turn = Turn.Create(actor, direction, state, Scenario.Cfg, true);
+                    turn.ApplyStateChangesAndEndTurn(state, false);
+                    turn.UndoStateChanges(state, false);
+                    pool?.ReleaseTo(mark);
+                }
+            }
+        }
+
         private static void PlayRandomly(LevelState state, Random random, int turns)
         {
             var ids = IdentifyPieces(state);

@@ -11,7 +11,8 @@ namespace Pellgrove.Tools.Levels.Solving
 {
     /// <summary>
     /// One core's share of the search: a board of its own that it walks through the search tree, undoing back to the
-    /// nearest common ancestor and replaying the moves down to the next node. Only the turns on its way are kept.
+    /// nearest common ancestor and replaying the moves down to the next node. Only the turns on its way are kept; every
+    /// turn it tries is built from its own turn pool and handed back once tried.
     /// </summary>
     internal sealed class SolverWorker
     {
@@ -24,14 +25,17 @@ namespace Pellgrove.Tools.Levels.Solving
         private readonly Actor[] bugs;
         private readonly ulong[] key;
         private readonly BoardSet seenInChunk;
+        private readonly TurnPool pool = new();
         private readonly List<int> pathNodes = new();
         private readonly List<Turn> pathTurns = new();
+        private readonly List<int> pathMarks = new();
         private readonly List<int> targetPath = new();
 
         public SolverWorker(LevelDef level, Cfg cfg)
         {
             this.cfg = cfg;
             state = new LevelState(level, cfg);
+            state.grid.TurnPool = pool;
             stateKey = new StateKey(state);
             var all = new List<Actor>(state.controlledActors.active);
             all.AddRange(state.controlledActors.inactive);
@@ -82,9 +86,11 @@ namespace Pellgrove.Tools.Levels.Solving
                 foreach (var direction in Direction.All)
                 {
                     chunk.TurnsBuilt++;
+                    int mark = pool.Mark;
                     var turn = Turn.Create(actor, direction, state, cfg, true);
                     if (!turn.ContainsMeaningfulChanges() || turn.ContainsDeathOfControlledActor(state))
                     {
+                        pool.ReleaseTo(mark);
                         continue;
                     }
 
@@ -94,6 +100,7 @@ namespace Pellgrove.Tools.Levels.Solving
                     if (state.IsLevelCompleted())
                     {
                         turn.UndoStateChanges(state, false);
+                        pool.ReleaseTo(mark);
                         chunk.Completion = (node, move);
                         return true;
                     }
@@ -108,6 +115,7 @@ namespace Pellgrove.Tools.Levels.Solving
                             if (!budget.TryTake())
                             {
                                 turn.UndoStateChanges(state, false);
+                                pool.ReleaseTo(mark);
                                 return false;
                             }
 
@@ -117,6 +125,7 @@ namespace Pellgrove.Tools.Levels.Solving
                     }
 
                     turn.UndoStateChanges(state, false);
+                    pool.ReleaseTo(mark);
                 }
             }
 
@@ -135,14 +144,17 @@ namespace Pellgrove.Tools.Levels.Solving
             for (int i = pathNodes.Count - 1; i >= common; i--)
             {
                 pathTurns[i].UndoStateChanges(state, false);
+                pool.ReleaseTo(pathMarks[i]);
                 pathTurns.RemoveAt(i);
                 pathNodes.RemoveAt(i);
+                pathMarks.RemoveAt(i);
             }
 
             for (int i = common; i < targetPath.Count; i++)
             {
                 int target = targetPath[i];
                 var move = SearchNodes.Unpack(nodes.PackedMove(target));
+                pathMarks.Add(pool.Mark);
                 var turn = Turn.Create(state.grid.GetCell(move.x, move.z).GetActor()!, move.direction, state, cfg, true);
                 turn.ApplyStateChangesAndEndTurn(state, false);
                 pathTurns.Add(turn);

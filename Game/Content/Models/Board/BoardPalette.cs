@@ -23,9 +23,10 @@ namespace Pellgrove.Game.Content.Models.Board
         /// <summary>The trampoline's frame and springs.</summary>
         public Color frame { get; init; }
 
-        /// <summary>The trampoline's springy pad, in two alternating colours.</summary>
+        /// <summary>The rim of the trampoline's springy pad.</summary>
         public Color padA { get; init; }
 
+        /// <summary>The pad's mat, inside the rim.</summary>
         public Color padB { get; init; }
 
         public Color wall { get; init; }

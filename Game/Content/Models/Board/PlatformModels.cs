@@ -62,38 +62,43 @@ namespace Pellgrove.Game.Content.Models.Board
         public static Mesh TrampolineBlock(BoardPalette palette, float depth, string name)
         {
             var parts = new ModelParts().Add(Block(palette, depth, name), Color.white, Vector3.Zero, Vector3.One);
-            parts.Add(Shapes.Drum, Paints.Gloss(palette.frame, 0.3f), new Vector3(0f, 0.03f, 0f), new Vector3(0.78f, 0.06f, 0.78f));
-            for (int i = 0; i < 6; i++)
-            {
-                float a = i * MathF.PI / 3f;
-                parts.Add(Shapes.Rod, Palette.Shade(palette.frame, 0.7f), new Vector3(MathF.Cos(a) * 0.33f, 0.07f, MathF.Sin(a) * 0.33f), new Vector3(0.04f, 0.06f, 0.04f));
-            }
+            parts.Add(PrimitiveMeshes.Torus(0.5f, 0.09f, 28, 6), Paints.Gloss(palette.frame, 0.3f), new Vector3(0f, 0.03f, 0f), new Vector3(0.8f, 0.6f, 0.8f));
 
             return parts.ToMesh(name);
         }
 
-        /// <summary>The springy pad, resting on the trampoline's frame: a ring of coloured segments around a bright centre.</summary>
+        /// <summary>The springy pad, resting on the trampoline's frame: a dark mat in a bright rim, on a ring of springs.</summary>
         public static Mesh Pad(BoardPalette palette)
         {
-            Paint paint = (position, normal) =>
+            Paint mat = (position, normal) =>
             {
-                float angle = MathF.Atan2(position.Z, position.X);
-                int segment = (int)MathF.Floor((angle + MathF.PI) / (MathF.PI / 4f));
                 float radius = MathF.Sqrt(position.X * position.X + position.Z * position.Z) * 2f;
-                var color = radius < 0.35f ? palette.padB : segment % 2 == 0 ? palette.padA : palette.padB;
-                return normal.Y > 0.5f ? Palette.Mix(color, Color.white, 0.08f) : Palette.Shade(color, 0.8f);
+                var color = Palette.Mix(Palette.Shade(palette.padB, 1.35f), palette.padB, Math.Clamp(radius * 1.4f, 0f, 1f));
+                return normal.Y > 0.5f ? color : Palette.Shade(palette.padB, 0.7f);
             };
-            return new ModelParts()
-                .Add(PadDisc, paint, Vector3.Zero, new Vector3(0.7f, 0.05f, 0.7f))
-                .Add(PrimitiveMeshes.Torus(0.5f, 0.08f, 24, 6), Paints.Gloss(palette.frame, 0.35f), new Vector3(0f, 0.01f, 0f), new Vector3(0.7f, 0.5f, 0.7f))
-                .ToMesh("Trampoline pad");
+            var parts = new ModelParts()
+                .Add(PadDisc, mat, Vector3.Zero, new Vector3(0.62f, 0.03f, 0.62f))
+                .Add(PrimitiveMeshes.Torus(0.5f, 0.1f, 28, 6), Paints.Gloss(palette.padA, 0.4f), new Vector3(0f, 0.005f, 0f), new Vector3(0.7f, 0.5f, 0.7f));
+            for (int i = 0; i < 8; i++)
+            {
+                float a = (i + 0.5f) * MathF.PI / 4f;
+                var at = new Vector3(MathF.Cos(a) * 0.33f, -0.04f, MathF.Sin(a) * 0.33f);
+                for (int coil = 0; coil < 3; coil++)
+                {
+                    parts.Add(SpringCoil, Paints.Gloss(palette.frame, 0.5f), at + new Vector3(0f, coil * 0.022f - 0.02f, 0f), new Vector3(0.05f, 0.05f, 0.05f));
+                }
+            }
+
+            return parts.ToMesh("Trampoline pad");
         }
 
         /// <summary>How high the pad rests above the platform's top.</summary>
-        public const float PadHeight = 0.11f;
+        public const float PadHeight = 0.1f;
 
         private static readonly Mesh TurfSlab = PrimitiveMeshes.RoundedBox(Vector3.One, 0.035f / 0.07f * 0.5f, 2);
 
-        private static readonly Mesh PadDisc = PrimitiveMeshes.Cylinder(0.5f, 1f, 32);
+        private static readonly Mesh PadDisc = PrimitiveMeshes.Cylinder(0.5f, 1f, 28);
+
+        private static readonly Mesh SpringCoil = PrimitiveMeshes.Torus(0.5f, 0.16f, 10, 4);
     }
 }

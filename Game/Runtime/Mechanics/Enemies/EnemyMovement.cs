@@ -13,6 +13,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
     /// <summary>The enemies' replies: the one with the cheapest way to a player's bug first; a neighbour attacks, others walk while nobody has attacked.</summary>
     public static class EnemyMovement
     {
+        private static readonly System.Func<List<Move>> MovesFactory = static () => new List<Move>();
+        private static readonly System.Func<List<EnemyActor>> CandidatesFactory = static () => new List<EnemyActor>();
+        private static readonly System.Func<HashSet<Actor>> AttackedFactory = static () => new HashSet<Actor>();
+
         public static IReadOnlyList<Move> CreateEnemyMoves(Move controlledMove, LevelState state, Cfg cfg, bool simulation)
         {
             IReadOnlyList<Move> moves = Move.None;
@@ -35,10 +39,14 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
 
         public static List<Move> CreateEnemyMovesForUpdatedState(LevelState state, Cfg cfg, bool simulation)
         {
-            var moves = new List<Move>();
-            var candidates = new List<EnemyActor>(state.enemyActors.active);
+            var moves = TurnPool.Take(state.grid, MovesFactory);
+            moves.Clear();
+            var candidates = TurnPool.Take(state.grid, CandidatesFactory);
+            candidates.Clear();
+            candidates.AddRange(state.enemyActors.active);
             RemoveStunned(candidates);
-            var attacked = new HashSet<Actor>();
+            var attacked = TurnPool.Take(state.grid, AttackedFactory);
+            attacked.Clear();
             float delay = 0f;
             while (candidates.Count > 0)
             {
@@ -55,7 +63,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
 
                 var enemy = path.actor!;
                 var direction = path.initialDirection!;
-                var sequences = new Sequences();
+                var sequences = Sequences.Create(state.grid);
                 var main = sequences.mainSequence;
                 var movementCfg = cfg.Movements.For(enemy);
                 if (path.distanceUnits >= 2)
@@ -64,7 +72,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                     if (attacked.Count == 0)
                     {
                         var walk = (WalkMovement)movementCfg.CreateMovement(0);
-                        main.AddLeg(new DelayLeg(delay, enemy.Cell, enemy, enemy.GetDirection()));
+                        main.AddLeg(DelayLeg.Create(delay, enemy.Cell, enemy, enemy.GetDirection()));
                         var end = walk.AddWalkSequence(sequences, main, enemy, direction, cfg);
                         if (end.HasPlatform)
                         {
@@ -77,7 +85,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                                     main.AddLeg(RotationLeg.Create(cfg, movementCfg.rotate, end, enemy, direction, towards));
                                 }
 
-                                main.AddLeg(new SimpleInstantLeg(movementCfg.readyToAttack, end, enemy, towards));
+                                main.AddLeg(SimpleInstantLeg.Create(movementCfg.readyToAttack, end, enemy, towards));
                             }
                         }
                     }
@@ -87,7 +95,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                     AttackIfNotYetAttacked(enemy, main, delay, attacked, cfg);
                 }
 
-                var move = new Move(sequences, simulation);
+                var move = Move.Create(state.grid, sequences, simulation);
                 moves.Add(move);
 
                 // The next enemy plans on the board as this one leaves it.
@@ -202,7 +210,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                 var movementCfg = cfg.Movements.For(enemy);
                 if (delay > 0f)
                 {
-                    sequence.AddLeg(new DelayLeg(delay, cell, enemy, facing));
+                    sequence.AddLeg(DelayLeg.Create(delay, cell, enemy, facing));
                 }
 
                 if (direction != facing)
@@ -210,7 +218,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                     sequence.AddLeg(RotationLeg.Create(cfg, movementCfg.rotate, cell, enemy, facing, direction));
                 }
 
-                sequence.AddLeg(new AttackLeg(cfg, movementCfg.attack, cell, enemy, direction, target));
+                sequence.AddLeg(AttackLeg.Create(cfg, movementCfg.attack, cell, enemy, direction, target));
                 attackedActors.Add(target);
                 return;
             }

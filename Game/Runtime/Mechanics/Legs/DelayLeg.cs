@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Effects;
 using Pellgrove.Game.Runtime.Mechanics.State;
+using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Ostrel.Runtime.Timers;
@@ -13,17 +14,41 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
     {
         public static readonly List<Effect> NoEffects = new();
 
-        private readonly Cell cell;
-        private readonly Piece piece;
-        private readonly Direction direction;
-        private readonly ProgressTimer timer;
+        private static readonly System.Func<DelayLeg> Factory = static () => new DelayLeg();
+
+        private Cell cell = null!;
+        private Piece piece = null!;
+        private Direction direction = null!;
+        private ProgressTimer timer = null!;
+
+        private DelayLeg()
+        {
+        }
 
         public DelayLeg(float duration, Cell cell, Piece piece, Direction direction)
+        {
+            Set(duration, cell, piece, direction);
+        }
+
+        /// <summary>The leg, from the grid's turn pool when it has one.</summary>
+        public static DelayLeg Create(float duration, Cell cell, Piece piece, Direction direction) =>
+            TurnPool.Take(cell.grid, Factory).Set(duration, cell, piece, direction);
+
+        private DelayLeg Set(float duration, Cell cell, Piece piece, Direction direction)
         {
             this.cell = cell;
             this.piece = piece;
             this.direction = direction;
-            timer = ProgressTimer.Simple(duration);
+            if (timer is null)
+            {
+                timer = ProgressTimer.Simple(duration);
+            }
+            else
+            {
+                timer.RestartWithNewDuration(duration);
+            }
+
+            return this;
         }
 
         public float Duration() => timer.Duration;

@@ -11,19 +11,22 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
     public abstract class InstantLeg<T> : Leg
         where T : InstantLegCfg
     {
-        protected readonly T lc;
-        protected readonly Cell cell;
-        protected readonly Piece piece;
-        protected readonly Direction direction;
+        protected T lc = null!;
+        protected Cell cell = null!;
+        protected Piece piece = null!;
+        protected Direction direction = null!;
         private bool triggered;
         private float spillTime;
 
-        protected InstantLeg(T lc, Cell cell, Piece piece, Direction direction)
+        /// <summary>Sets the leg up, afresh or again when it comes back from a turn pool.</summary>
+        protected void Init(T lc, Cell cell, Piece piece, Direction direction)
         {
             this.lc = lc;
             this.cell = cell;
             this.piece = piece;
             this.direction = direction;
+            triggered = false;
+            spillTime = 0f;
         }
 
         public T Configuration => lc;

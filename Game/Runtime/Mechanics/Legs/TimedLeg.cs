@@ -13,15 +13,16 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
     public abstract class TimedLeg<T> : Leg
         where T : TimedLegCfg
     {
-        protected readonly Cfg cfg;
-        protected readonly T lc;
-        protected readonly Cell fromCell;
-        protected readonly Cell toCell;
-        protected readonly Piece piece;
-        protected readonly Direction direction;
-        protected readonly ProgressTimer timer;
+        protected Cfg cfg = null!;
+        protected T lc = null!;
+        protected Cell fromCell = null!;
+        protected Cell toCell = null!;
+        protected Piece piece = null!;
+        protected Direction direction = null!;
+        protected ProgressTimer timer = null!;
 
-        protected TimedLeg(Cfg cfg, T lc, Cell fromCell, Cell toCell, Piece piece, Direction direction)
+        /// <summary>Sets the leg up, afresh or again when it comes back from a turn pool.</summary>
+        protected void Init(Cfg cfg, T lc, Cell fromCell, Cell toCell, Piece piece, Direction direction)
         {
             this.cfg = cfg;
             this.lc = lc;
@@ -29,7 +30,14 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
             this.toCell = toCell;
             this.piece = piece;
             this.direction = direction;
-            timer = ProgressTimer.Simple(lc.duration);
+            if (timer is null)
+            {
+                timer = ProgressTimer.Simple(lc.duration);
+            }
+            else
+            {
+                timer.RestartWithNewDuration(lc.duration);
+            }
         }
 
         public T Configuration => lc;
@@ -38,7 +46,18 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
 
         public float DurationExcludingDelay() => timer.Duration;
 
-        public void Apply(float deltaTime) => timer.Update(deltaTime);
+        /// <summary>Advances the leg; its piece is posed only when it has a visual twin.</summary>
+        public void Apply(float deltaTime)
+        {
+            float progress = timer.UpdateAndGetProgress(deltaTime);
+            if (piece.GetPhysical() is not null)
+            {
+                SetProgress(progress);
+            }
+        }
+
+        /// <summary>Poses the piece's visual for a progress from 0 to 1.</summary>
+        public abstract void SetProgress(float progress);
 
         public bool Done() => timer.Done;
 

@@ -23,16 +23,16 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
                 var egg = current.GetEgg();
                 if (enemy is not null)
                 {
-                    var stunned = new Sequence();
-                    stunned.AddLeg(new DelayLeg(sequence.Duration(), current, enemy, enemy.GetDirection()));
-                    stunned.AddLeg(new EnemyStunnedLeg(cfg.Movements.For(enemy).enemyStunned, current, enemy, enemy.GetDirection()));
+                    var stunned = Sequence.Create(current.grid);
+                    stunned.AddLeg(DelayLeg.Create(sequence.Duration(), current, enemy, enemy.GetDirection()));
+                    stunned.AddLeg(EnemyStunnedLeg.Create(cfg.Movements.For(enemy).enemyStunned, current, enemy, enemy.GetDirection()));
                     sequences.Add(stunned);
                 }
                 else if (egg is not null)
                 {
-                    var cracked = new Sequence();
-                    cracked.AddLeg(new DelayLeg(sequence.Duration(), current, egg, direction));
-                    cracked.AddLeg(new EggCrackedLeg(cfg, cfg.Movements.For(egg).eggCracked, current, egg, direction));
+                    var cracked = Sequence.Create(current.grid);
+                    cracked.AddLeg(DelayLeg.Create(sequence.Duration(), current, egg, direction));
+                    cracked.AddLeg(EggCrackedLeg.Create(cfg, cfg.Movements.For(egg).eggCracked, current, egg, direction));
                     MovementUtils.TerminateSequence(cracked, current, egg.GetActor(), direction, false, false, SegmentResult.BugCountNotModified, cfg);
                     sequences.Add(cracked);
                 }
@@ -54,7 +54,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
                     entry = trampoline ? movementCfg.trampolineToAbyss : movementCfg.bounceToAbyss;
                 }
 
-                sequence.AddLeg(new SineLeg(cfg, entry, current, next, piece, level, toLevel, peak, pushed));
+                sequence.AddLeg(SineLeg.Create(cfg, entry, current, next, piece, level, toLevel, peak, pushed));
                 current = next;
             }
 

@@ -23,13 +23,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
 
         public void Act(Sequences sequences, Sequence hitterSequence, Actor actor, Direction direction, Cfg cfg)
         {
-            var sequence = new Sequence();
+            var sequence = Sequence.Create(actor.Cell.grid);
             sequences.Add(sequence);
             var movementCfg = cfg.Movements.For(actor);
             var cell = actor.Cell;
-            sequence.AddLeg(new DelayLeg(hitterSequence.Duration(), cell, actor, actor.GetDirection()));
-            sequence.AddLeg(new SimpleInstantLeg(movementCfg.spook, cell, actor, actor.GetDirection()));
-            sequence.AddLeg(new DelayLeg(delay, cell, actor, actor.GetDirection()));
+            sequence.AddLeg(DelayLeg.Create(hitterSequence.Duration(), cell, actor, actor.GetDirection()));
+            sequence.AddLeg(SimpleInstantLeg.Create(movementCfg.spook, cell, actor, actor.GetDirection()));
+            sequence.AddLeg(DelayLeg.Create(delay, cell, actor, actor.GetDirection()));
             var walk = (WalkMovement)movementCfg.CreateMovement(distanceOverride);
             walk.AddWalkSequence(sequences, sequence, actor, direction, cfg);
         }

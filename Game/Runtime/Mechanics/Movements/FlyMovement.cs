@@ -49,7 +49,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
         public Move CreateMove(Actor actor, Direction direction, Cfg cfg, bool simulation)
         {
             int flyDistance = CalculateEffectiveTravelDistance(actor, direction);
-            var sequences = new Sequences();
+            var grid = actor.Cell.grid;
+            var sequences = Sequences.Create(grid);
             var main = sequences.mainSequence;
             var movementCfg = cfg.Movements.For(actor);
             MovementUtils.RotateIfNecessary(main, actor, direction, cfg);
@@ -59,45 +60,45 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
             Cell reached;
             if (first.GetNeighborOrNull(direction) is null)
             {
-                main.AddLeg(new MoveLeg(cfg, movementCfg.takeOffToAbyss, start, first, actor, fromLevel, AltitudeLevel.Abyss, false));
+                main.AddLeg(MoveLeg.Create(cfg, movementCfg.takeOffToAbyss, start, first, actor, fromLevel, AltitudeLevel.Abyss, false));
                 reached = first;
             }
             else if (flyDistance == 1)
             {
-                main.AddLeg(new SineLeg(cfg, movementCfg.flyShort, start, first, actor, fromLevel, first.GetTopOfPlatformOrObjectToBounceOn(), AltitudeLevel.Fly, false));
+                main.AddLeg(SineLeg.Create(cfg, movementCfg.flyShort, start, first, actor, fromLevel, first.GetTopOfPlatformOrObjectToBounceOn(), AltitudeLevel.Fly, false));
                 reached = first.HasObjectToBounceOn ? BounceUtils.Bounce(sequences, main, first, actor, direction, cfg, false).cellReached : first;
             }
             else
             {
-                main.AddLeg(new MoveLeg(cfg, movementCfg.takeOff, start, first, actor, fromLevel, AltitudeLevel.Fly, false));
+                main.AddLeg(MoveLeg.Create(cfg, movementCfg.takeOff, start, first, actor, fromLevel, AltitudeLevel.Fly, false));
                 var current = first;
                 var ahead = first.GetNeighborOrNull(direction)!;
                 for (int i = 0; i < flyDistance - 2 && ahead.GetNeighborOrNull(direction) is not null; i++)
                 {
-                    main.AddLeg(new MoveLeg(cfg, movementCfg.fly, current, ahead, actor, AltitudeLevel.Fly, AltitudeLevel.Fly, false));
+                    main.AddLeg(MoveLeg.Create(cfg, movementCfg.fly, current, ahead, actor, AltitudeLevel.Fly, AltitudeLevel.Fly, false));
                     current = ahead;
                     ahead = ahead.GetNeighborOrNull(direction)!;
                 }
 
                 if (ahead.HasPlatform && ahead.HasObjectToBounceOn)
                 {
-                    main.AddLeg(new MoveLeg(cfg, movementCfg.land, current, ahead, actor, AltitudeLevel.Fly, ahead.GetBounceStartLevel(), false));
+                    main.AddLeg(MoveLeg.Create(cfg, movementCfg.land, current, ahead, actor, AltitudeLevel.Fly, ahead.GetBounceStartLevel(), false));
                     reached = BounceUtils.Bounce(sequences, main, ahead, actor, direction, cfg, false).cellReached;
                 }
                 else if (ahead.HasPlatform)
                 {
-                    main.AddLeg(new MoveLeg(cfg, movementCfg.land, current, ahead, actor, AltitudeLevel.Fly, ahead.GetPlatformAltitudeLevel(), false));
+                    main.AddLeg(MoveLeg.Create(cfg, movementCfg.land, current, ahead, actor, AltitudeLevel.Fly, ahead.GetPlatformAltitudeLevel(), false));
                     reached = ahead;
                 }
                 else
                 {
-                    main.AddLeg(new MoveLeg(cfg, movementCfg.landAbyss, current, ahead, actor, AltitudeLevel.Fly, AltitudeLevel.Abyss, false));
+                    main.AddLeg(MoveLeg.Create(cfg, movementCfg.landAbyss, current, ahead, actor, AltitudeLevel.Fly, AltitudeLevel.Abyss, false));
                     reached = ahead;
                 }
             }
 
             MovementUtils.TerminateSequence(main, reached, actor, direction, false, false, SegmentResult.BugCountNotModified, cfg);
-            return new Move(sequences, simulation);
+            return Move.Create(grid, sequences, simulation);
         }
     }
 }

@@ -11,7 +11,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
     {
         public Move CreateMove(Actor actor, Direction direction, Cfg cfg, bool simulation)
         {
-            var sequences = new Sequences();
+            var grid = actor.Cell.grid;
+            var sequences = Sequences.Create(grid);
             var main = sequences.mainSequence;
             var movementCfg = cfg.Movements.For(actor);
             MovementUtils.RotateIfNecessary(main, actor, direction, cfg);
@@ -21,23 +22,23 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
             var reached = target;
             if (!target.HasPlatform)
             {
-                main.AddLeg(new SineLeg(cfg, movementCfg.jumpToAbyss, start, target, actor, fromLevel, AltitudeLevel.Abyss, GetHighLevel(fromLevel, AltitudeLevel.Abyss), false));
+                main.AddLeg(SineLeg.Create(cfg, movementCfg.jumpToAbyss, start, target, actor, fromLevel, AltitudeLevel.Abyss, GetHighLevel(fromLevel, AltitudeLevel.Abyss), false));
             }
             else if (target.HasObjectToBounceOn)
             {
                 var toLevel = target.GetBounceStartLevel();
-                main.AddLeg(new SineLeg(cfg, movementCfg.jump, start, target, actor, fromLevel, toLevel, GetHighLevel(fromLevel, toLevel), false));
+                main.AddLeg(SineLeg.Create(cfg, movementCfg.jump, start, target, actor, fromLevel, toLevel, GetHighLevel(fromLevel, toLevel), false));
                 reached = BounceUtils.Bounce(sequences, main, target, actor, direction, cfg, false).cellReached;
             }
             else
             {
                 var toLevel = target.GetPlatformAltitudeLevel();
-                main.AddLeg(new SineLeg(cfg, movementCfg.jump, start, target, actor, fromLevel, toLevel, GetHighLevel(fromLevel, toLevel), false));
+                main.AddLeg(SineLeg.Create(cfg, movementCfg.jump, start, target, actor, fromLevel, toLevel, GetHighLevel(fromLevel, toLevel), false));
                 MovementUtils.ConsiderAddingFallLandingLeg(main, movementCfg.fallLanding, target, actor, direction);
             }
 
             MovementUtils.TerminateSequence(main, reached, actor, direction, false, false, SegmentResult.BugCountNotModified, cfg);
-            return new Move(sequences, simulation);
+            return Move.Create(grid, sequences, simulation);
         }
 
         public static AltitudeLevel GetHighLevel(AltitudeLevel fromLevel, AltitudeLevel toLevel) =>

@@ -24,7 +24,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
                 return MovementUtils.Stop(sequences, sequence, current, actor, direction, cfg);
             }
 
-            sequence.AddLeg(new MergeLeg(cfg, cfg.Movements.For(actor).merge, current, next, actor, direction, destination));
+            sequence.AddLeg(MergeLeg.Create(cfg, cfg.Movements.For(actor).merge, current, next, actor, direction, destination));
             return SegmentResult.Merged(SegmentResultCode.Done, current, Math.Max(0, actor.BugCount + destination.BugCount - capacity));
         }
     }

@@ -33,13 +33,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
 
             var walkerCfg = cfg.Movements.For(actor);
             var next = chain[0];
-            sequence.AddLeg(new FlatMoveLeg(cfg, walkerCfg.walk, current, next, actor));
+            sequence.AddLeg(FlatMoveLeg.Create(cfg, walkerCfg.walk, current, next, actor));
             for (int i = 0; i < chain.Count; i++)
             {
                 var cell = chain[i];
                 var piece = cell.GetPiece();
-                var pushed = new Sequence();
-                pushed.AddLeg(new DelayLeg(t0 + initialPushDelay + pushOffset * i, cell, piece, direction));
+                var pushed = Sequence.Create(cell.grid);
+                pushed.AddLeg(DelayLeg.Create(t0 + initialPushDelay + pushOffset * i, cell, piece, direction));
                 var target = cell.GetNeighborOrNull(direction)!;
                 MoveLegCfg entry;
                 AltitudeLevel toLevel;
@@ -55,7 +55,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
                     toLevel = AltitudeLevel.Abyss;
                 }
 
-                pushed.AddLeg(new MoveLeg(cfg, entry, cell, target, piece, cell.GetPlatformAltitudeLevel(), toLevel, true));
+                pushed.AddLeg(MoveLeg.Create(cfg, entry, cell, target, piece, cell.GetPlatformAltitudeLevel(), toLevel, true));
                 if (entry == walkerCfg.pushedToFall && !target.HasPiece)
                 {
                     MovementUtils.ConsiderAddingFallLandingLeg(pushed, walkerCfg.fallLanding, target, piece, direction);

@@ -13,7 +13,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
     {
         public SegmentResult Act(Sequences sequences, Sequence sequence, Cell current, Actor actor, Direction direction, SegmentResult previous, Cfg cfg)
         {
-            sequence.AddLeg(new StopLeg(cfg, cfg.Movements.For(actor).stop, current, actor, direction));
+            sequence.AddLeg(StopLeg.Create(cfg, cfg.Movements.For(actor).stop, current, actor, direction));
             return SegmentResult.Finished(SegmentResultCode.Stopped, current);
         }
     }

@@ -23,9 +23,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
 
         public Move CreateMove(Actor actor, Direction direction, Cfg cfg, bool simulation)
         {
-            var sequences = new Sequences();
+            var grid = actor.Cell.grid;
+            var sequences = Sequences.Create(grid);
             AddWalkSequence(sequences, sequences.mainSequence, actor, direction, cfg);
-            return new Move(sequences, simulation);
+            return Move.Create(grid, sequences, simulation);
         }
 
         /// <summary>Adds the walk to the given sequence and returns the cell where it ends.</summary>
@@ -52,7 +53,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
             var movementCfg = cfg.Movements.For(actor);
             if (HitsHigherPlatform(current, direction))
             {
-                sequence.AddLeg(new StopLeg(cfg, movementCfg.stop, current, actor, direction));
+                sequence.AddLeg(StopLeg.Create(cfg, movementCfg.stop, current, actor, direction));
                 return SegmentResult.Finished(SegmentResultCode.Stopped, current);
             }
 
@@ -64,13 +65,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
             var next = current.GetNeighborOrNull(direction)!;
             if (!next.HasPlatform)
             {
-                sequence.AddLeg(new MoveLeg(cfg, movementCfg.walkToAbyss, current, next, actor, current.GetPlatformAltitudeLevel(), AltitudeLevel.Abyss, false));
+                sequence.AddLeg(MoveLeg.Create(cfg, movementCfg.walkToAbyss, current, next, actor, current.GetPlatformAltitudeLevel(), AltitudeLevel.Abyss, false));
                 return SegmentResult.Finished(SegmentResultCode.Done, next);
             }
 
             if (next.GetPlatformHeight() == current.GetPlatformHeight())
             {
-                sequence.AddLeg(new FlatMoveLeg(cfg, movementCfg.walk, current, next, actor));
+                sequence.AddLeg(FlatMoveLeg.Create(cfg, movementCfg.walk, current, next, actor));
                 if (next.HasTrampoline)
                 {
                     return BounceUtils.Bounce(sequences, sequence, next, actor, direction, cfg, false);
@@ -82,11 +83,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
             // Only two heights exist: the next platform is lower.
             if (next.HasObjectToBounceOn)
             {
-                sequence.AddLeg(new MoveLeg(cfg, movementCfg.fallToBounce, current, next, actor, AltitudeLevel.PlatformHigh, next.GetBounceStartLevel(), false));
+                sequence.AddLeg(MoveLeg.Create(cfg, movementCfg.fallToBounce, current, next, actor, AltitudeLevel.PlatformHigh, next.GetBounceStartLevel(), false));
                 return BounceUtils.Bounce(sequences, sequence, next, actor, direction, cfg, false);
             }
 
-            sequence.AddLeg(new MoveLeg(cfg, movementCfg.fallToPlatform, current, next, actor, AltitudeLevel.PlatformHigh, AltitudeLevel.PlatformLow, false));
+            sequence.AddLeg(MoveLeg.Create(cfg, movementCfg.fallToPlatform, current, next, actor, AltitudeLevel.PlatformHigh, AltitudeLevel.PlatformLow, false));
             MovementUtils.ConsiderAddingFallLandingLeg(sequence, movementCfg.fallLanding, next, actor, direction);
             return SegmentResult.Finished(SegmentResultCode.Done, next);
         }

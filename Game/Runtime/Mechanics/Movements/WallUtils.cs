@@ -30,7 +30,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
             var next = current.GetNeighborOrNull(direction)!;
             if (!next.HasPlatform)
             {
-                sequence.AddLeg(new WallLeg(cfg, abyssLeg, current, next, direction, actor, fromLevel, AltitudeLevel.Abyss, false, demolish));
+                sequence.AddLeg(WallLeg.Create(cfg, abyssLeg, current, next, direction, actor, fromLevel, AltitudeLevel.Abyss, false, demolish));
                 return SegmentResult.Finished(SegmentResultCode.Done, next);
             }
 
@@ -38,7 +38,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
             {
                 if (next.HasPiece)
                 {
-                    sequence.AddLeg(new WallLeg(cfg, stopLeg, current, next, direction, actor, fromLevel, fromLevel, true, demolish));
+                    sequence.AddLeg(WallLeg.Create(cfg, stopLeg, current, next, direction, actor, fromLevel, fromLevel, true, demolish));
                     var hit = next.GetActor();
                     if (hit is not null)
                     {
@@ -48,7 +48,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
                     return SegmentResult.Finished(SegmentResultCode.Stopped, current);
                 }
 
-                sequence.AddLeg(new WallLeg(cfg, flatLeg, current, next, direction, actor, fromLevel, fromLevel, false, demolish));
+                sequence.AddLeg(WallLeg.Create(cfg, flatLeg, current, next, direction, actor, fromLevel, fromLevel, false, demolish));
                 if (next.HasTrampoline)
                 {
                     return BounceUtils.Bounce(sequences, sequence, next, actor, direction, cfg, false);
@@ -59,11 +59,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Movements
 
             if (next.HasObjectToBounceOn)
             {
-                sequence.AddLeg(new WallLeg(cfg, fallLeg, current, next, direction, actor, AltitudeLevel.PlatformHigh, next.GetBounceStartLevel(), false, demolish));
+                sequence.AddLeg(WallLeg.Create(cfg, fallLeg, current, next, direction, actor, AltitudeLevel.PlatformHigh, next.GetBounceStartLevel(), false, demolish));
                 return BounceUtils.Bounce(sequences, sequence, next, actor, direction, cfg, false);
             }
 
-            sequence.AddLeg(new WallLeg(cfg, fallLeg, current, next, direction, actor, AltitudeLevel.PlatformHigh, AltitudeLevel.PlatformLow, false, demolish));
+            sequence.AddLeg(WallLeg.Create(cfg, fallLeg, current, next, direction, actor, AltitudeLevel.PlatformHigh, AltitudeLevel.PlatformLow, false, demolish));
             MovementUtils.ConsiderAddingFallLandingLeg(sequence, fallLandingLeg, next, actor, direction);
             return SegmentResult.Finished(SegmentResultCode.Done, next);
         }

@@ -6,24 +6,44 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
 {
     public sealed class ActorStateChange : StateChange
     {
-        public readonly Actor actor;
-        public readonly GridPosition fromPosition;
+        private static readonly System.Func<ActorStateChange> Factory = static () => new ActorStateChange();
+
+        public Actor actor = null!;
+        public GridPosition fromPosition;
         public GridPosition toPosition;
-        public readonly Direction fromDirection;
-        public Direction toDirection;
+        public Direction fromDirection = null!;
+        public Direction toDirection = null!;
         public Cell? starCellReached;
         public int starsAcquired;
         public int mergeDelta;
         public bool attacked;
         public bool enemyStunned;
 
+        private ActorStateChange()
+        {
+        }
+
         public ActorStateChange(Actor actor, Cell cell)
+        {
+            Set(actor, cell);
+        }
+
+        /// <summary>The entry, from the grid's turn pool.</summary>
+        public static ActorStateChange Create(GameGrid grid, Actor actor, Cell cell) => Turns.TurnPool.Take(grid, Factory).Set(actor, cell);
+
+        private ActorStateChange Set(Actor actor, Cell cell)
         {
             this.actor = actor;
             fromPosition = cell.Position;
             toPosition = cell.Position;
             fromDirection = actor.GetDirection();
             toDirection = fromDirection;
+            starCellReached = null;
+            starsAcquired = 0;
+            mergeDelta = 0;
+            attacked = false;
+            enemyStunned = false;
+            return this;
         }
 
         public void MovedTo(Cell cell) => toPosition = cell.Position;
@@ -94,14 +114,26 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
         public UndoEffects Undo(LevelState state, bool includeVisuals)
         {
             var undoEffects = UndoEffects.Create(includeVisuals);
+            bool visual = includeVisuals && actor.GetPhysical() is not null;
             int countBefore = actor.BugCount;
             if (starCellReached is not null)
             {
                 starCellReached.ModifyStarCount(starsAcquired);
                 actor.ModifyBugCount(starsAcquired, includeVisuals);
+                if (visual)
+                {
+                    starCellReached.UndoActorReachedPhysical(starsAcquired);
+                    actor.UndoReachedStarsPhysical();
+                }
             }
 
-            actor.LinkCell(state.grid.GetCell(fromPosition));
+            var from = state.grid.GetCell(fromPosition);
+            actor.LinkCell(from);
+            if (visual)
+            {
+                actor.ResetTransform(StateChangeUtils.RestingPlace(from));
+            }
+
             if (includeVisuals && countBefore != 0)
             {
                 StateChangeUtils.AddUndoEffectIfPositionChanged(undoEffects, state, fromPosition, toPosition);
@@ -111,6 +143,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
             if (mergeDelta != 0)
             {
                 actor.ModifyBugCount(-mergeDelta, includeVisuals);
+            }
+
+            if (visual && (starsAcquired != 0 || mergeDelta != 0))
+            {
+                actor.InstantiateBugsForCurrentBugCount();
             }
 
             if (countBefore == 0)
@@ -129,6 +166,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
                 {
                     enemy.SetStunned(false);
                 }
+            }
+
+            if (visual && attacked)
+            {
+                actor.ResetAnimators();
             }
 
             return undoEffects;

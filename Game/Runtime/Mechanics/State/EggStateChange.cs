@@ -6,16 +6,32 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
 {
     public sealed class EggStateChange : StateChange
     {
-        public readonly Egg egg;
-        public readonly GridPosition fromPosition;
+        private static readonly System.Func<EggStateChange> Factory = static () => new EggStateChange();
+
+        public Egg egg = null!;
+        public GridPosition fromPosition;
         public GridPosition toPosition;
         public bool cracked;
 
+        private EggStateChange()
+        {
+        }
+
         public EggStateChange(Egg egg)
+        {
+            Set(egg);
+        }
+
+        /// <summary>The entry, from the grid's turn pool.</summary>
+        public static EggStateChange Create(GameGrid grid, Egg egg) => Turns.TurnPool.Take(grid, Factory).Set(egg);
+
+        private EggStateChange Set(Egg egg)
         {
             this.egg = egg;
             fromPosition = egg.Position();
             toPosition = fromPosition;
+            cracked = false;
+            return this;
         }
 
         public void MovedTo(Cell cell) => toPosition = cell.Position;
@@ -50,17 +66,23 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
         public UndoEffects Undo(LevelState state, bool includeVisuals)
         {
             var undoEffects = UndoEffects.Create(includeVisuals);
-            egg.LinkCell(state.grid.GetCell(fromPosition));
+            var from = state.grid.GetCell(fromPosition);
+            egg.LinkCell(from);
             if (cracked)
             {
                 egg.SetCracked(false);
                 var hatchling = egg.GetActor();
                 hatchling.UnlinkCell();
                 SetHatchlingActive(state, hatchling, false);
+                if (includeVisuals)
+                {
+                    egg.UndoCrackPhysical();
+                }
             }
 
             if (includeVisuals)
             {
+                egg.ResetTransform(StateChangeUtils.RestingPlace(from));
                 StateChangeUtils.AddUndoEffectIfPositionChanged(undoEffects, state, fromPosition, toPosition);
             }
 

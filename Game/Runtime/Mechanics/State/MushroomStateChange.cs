@@ -5,15 +5,30 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
 {
     public sealed class MushroomStateChange : StateChange
     {
-        public readonly Mushroom mushroom;
-        public readonly GridPosition fromPosition;
+        private static readonly System.Func<MushroomStateChange> Factory = static () => new MushroomStateChange();
+
+        public Mushroom mushroom = null!;
+        public GridPosition fromPosition;
         public GridPosition toPosition;
 
+        private MushroomStateChange()
+        {
+        }
+
         public MushroomStateChange(Mushroom mushroom)
+        {
+            Set(mushroom);
+        }
+
+        /// <summary>The entry, from the grid's turn pool.</summary>
+        public static MushroomStateChange Create(GameGrid grid, Mushroom mushroom) => Turns.TurnPool.Take(grid, Factory).Set(mushroom);
+
+        private MushroomStateChange Set(Mushroom mushroom)
         {
             this.mushroom = mushroom;
             fromPosition = mushroom.Position();
             toPosition = fromPosition;
+            return this;
         }
 
         public void MovedTo(Cell cell) => toPosition = cell.Position;
@@ -34,9 +49,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
         public UndoEffects Undo(LevelState state, bool includeVisuals)
         {
             var undoEffects = UndoEffects.Create(includeVisuals);
-            mushroom.LinkCell(state.grid.GetCell(fromPosition));
+            var from = state.grid.GetCell(fromPosition);
+            mushroom.LinkCell(from);
             if (includeVisuals)
             {
+                mushroom.ResetTransform(StateChangeUtils.RestingPlace(from));
                 StateChangeUtils.AddUndoEffectIfPositionChanged(undoEffects, state, fromPosition, toPosition);
             }
 

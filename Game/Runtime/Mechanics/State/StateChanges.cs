@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
@@ -10,10 +11,25 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
     /// <summary>Everything one move changes, one entry per piece or wall in order of first mention.</summary>
     public sealed class StateChanges
     {
+        private static readonly Func<StateChanges> Factory = static () => new StateChanges();
+
         public readonly List<ActorStateChange> actorChanges = new();
         public readonly List<EggStateChange> eggChanges = new();
         public readonly List<MushroomStateChange> mushroomChanges = new();
         public readonly List<WallStateChange> wallChanges = new();
+        private GameGrid? grid;
+
+        /// <summary>Empty changes, from the grid's turn pool when it has one; their entries come from it too.</summary>
+        public static StateChanges Create(GameGrid grid)
+        {
+            var created = TurnPool.Take(grid, Factory);
+            created.grid = grid;
+            created.actorChanges.Clear();
+            created.eggChanges.Clear();
+            created.mushroomChanges.Clear();
+            created.wallChanges.Clear();
+            return created;
+        }
 
         public void PieceMoved(Piece piece, Cell toCell)
         {
@@ -69,7 +85,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
                 }
             }
 
-            var created = new ActorStateChange(actor, cell ?? actor.Cell);
+            var created = grid is null ? new ActorStateChange(actor, cell ?? actor.Cell) : ActorStateChange.Create(grid, actor, cell ?? actor.Cell);
             actorChanges.Add(created);
             return created;
         }
@@ -84,7 +100,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
                 }
             }
 
-            var created = new EggStateChange(egg);
+            var created = grid is null ? new EggStateChange(egg) : EggStateChange.Create(grid, egg);
             eggChanges.Add(created);
             return created;
         }
@@ -99,7 +115,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
                 }
             }
 
-            var created = new MushroomStateChange(mushroom);
+            var created = grid is null ? new MushroomStateChange(mushroom) : MushroomStateChange.Create(grid, mushroom);
             mushroomChanges.Add(created);
             return created;
         }
@@ -114,7 +130,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
                 }
             }
 
-            var created = new WallStateChange(wall);
+            var created = grid is null ? new WallStateChange(wall) : WallStateChange.Create(grid, wall);
             wallChanges.Add(created);
             return created;
         }

@@ -4,12 +4,28 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
 {
     public sealed class WallStateChange : StateChange
     {
-        public readonly Wall wall;
+        private static readonly System.Func<WallStateChange> Factory = static () => new WallStateChange();
+
+        public Wall wall = null!;
         public bool demolished;
+
+        private WallStateChange()
+        {
+        }
 
         public WallStateChange(Wall wall)
         {
+            Set(wall);
+        }
+
+        /// <summary>The entry, from the grid's turn pool.</summary>
+        public static WallStateChange Create(Board.GameGrid grid, Wall wall) => Turns.TurnPool.Take(grid, Factory).Set(wall);
+
+        private WallStateChange Set(Wall wall)
+        {
             this.wall = wall;
+            demolished = false;
+            return this;
         }
 
         public void Demolished() => demolished = true;

@@ -10,19 +10,30 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
         /// <summary>The shared empty list of moves; never added to.</summary>
         public static readonly IReadOnlyList<Move> None = new List<Move>();
 
-        public readonly Sequences sequences;
-        public readonly Effects.Effects? effects;
-        public readonly StateChanges stateChanges;
+        private static readonly System.Func<Move> Factory = static () => new Move();
+
+        public Sequences sequences = null!;
+        public Effects.Effects? effects;
+        public StateChanges stateChanges = null!;
+
+        private Move()
+        {
+        }
 
         public Move(Sequences sequences, bool simulation)
         {
-            this.sequences = sequences;
-            if (!simulation)
-            {
-                effects = sequences.CreateEffects();
-            }
+            Set(sequences, simulation);
+        }
 
+        /// <summary>The move, from the grid's turn pool when it has one.</summary>
+        public static Move Create(Board.GameGrid grid, Sequences sequences, bool simulation) => TurnPool.Take(grid, Factory).Set(sequences, simulation);
+
+        private Move Set(Sequences sequences, bool simulation)
+        {
+            this.sequences = sequences;
+            effects = simulation ? null : sequences.CreateEffects();
             stateChanges = sequences.GenerateStateChanges();
+            return this;
         }
 
         public void Apply(float deltaTime, TurnMetadata? metadata)

@@ -22,7 +22,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
         /// <summary>The actor stops on its cell; a bug it stopped against may react.</summary>
         public static SegmentResult Stop(Sequences sequences, Sequence sequence, Cell cell, Actor actor, Direction direction, Cfg cfg)
         {
-            sequence.AddLeg(new StopLeg(cfg, cfg.Movements.For(actor).stop, cell, actor, direction));
+            sequence.AddLeg(StopLeg.Create(cfg, cfg.Movements.For(actor).stop, cell, actor, direction));
             var beyond = cell.GetNeighborOrNull(direction);
             var hit = beyond?.GetActor();
             if (hit is not null)
@@ -38,7 +38,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
         {
             if (cell.HasPlatform && !cell.HasStars)
             {
-                sequence.AddLeg(new SimpleInstantLeg(fallLanding, cell, piece, direction));
+                sequence.AddLeg(SimpleInstantLeg.Create(fallLanding, cell, piece, direction));
             }
         }
 
@@ -51,15 +51,15 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
                 int liveBugCount = modifiedBugCount.Present ? modifiedBugCount.Get : actor.BugCount;
                 if (liveBugCount > 0)
                 {
-                    sequence.AddLeg(new StarsReachedLeg(movementCfg.starsReached, cellReached, actor, liveBugCount, stopped ? direction.Inverse() : direction));
+                    sequence.AddLeg(StarsReachedLeg.Create(movementCfg.starsReached, cellReached, actor, liveBugCount, stopped ? direction.Inverse() : direction));
                     if (cellReached.RemainingStarCount() < liveBugCount)
                     {
-                        sequence.AddLeg(new StarJumpLeg(cfg, movementCfg.starJump, cellReached, actor, pushed ? actor.GetDirection() : direction, liveBugCount));
+                        sequence.AddLeg(StarJumpLeg.Create(cfg, movementCfg.starJump, cellReached, actor, pushed ? actor.GetDirection() : direction, liveBugCount));
                     }
                 }
             }
 
-            sequence.AddLeg(new SimpleInstantLeg(movementCfg.terminateMove, cellReached, piece, direction));
+            sequence.AddLeg(SimpleInstantLeg.Create(movementCfg.terminateMove, cellReached, piece, direction));
         }
     }
 }

@@ -9,8 +9,20 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
     /// <summary>Legs played one after the other; a leg's unused delta goes on to the next, so no time is lost between legs.</summary>
     public sealed class Sequence
     {
+        private static readonly System.Func<Sequence> Factory = static () => new Sequence();
+
         public readonly List<Leg> legs = new();
         private int currentLegIndex;
+
+        /// <summary>An empty sequence, from the grid's turn pool when it has one.</summary>
+        public static Sequence Create(Board.GameGrid grid) => TurnPool.Take(grid, Factory).Cleared();
+
+        internal Sequence Cleared()
+        {
+            legs.Clear();
+            currentLegIndex = 0;
+            return this;
+        }
 
         public void AddLeg(Leg leg) => legs.Add(leg);
 

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Effects;
 using Pellgrove.Game.Runtime.Mechanics.State;
 
@@ -9,12 +10,25 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
     /// <summary>The parallel sequences of one move; the first is the moving piece's own.</summary>
     public sealed class Sequences
     {
+        private static readonly Func<Sequences> Factory = static () => new Sequences();
+
         public readonly List<Sequence> sequences = new();
         public readonly Sequence mainSequence = new();
+        private GameGrid? grid;
 
         public Sequences()
         {
             sequences.Add(mainSequence);
+        }
+
+        /// <summary>The sequences of a move on the grid, from its turn pool when it has one; their state changes too.</summary>
+        public static Sequences Create(GameGrid grid)
+        {
+            var created = TurnPool.Take(grid, Factory);
+            created.grid = grid;
+            created.sequences.Clear();
+            created.sequences.Add(created.mainSequence.Cleared());
+            return created;
         }
 
         public void Add(Sequence sequence) => sequences.Add(sequence);
@@ -42,7 +56,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
 
         public StateChanges GenerateStateChanges()
         {
-            var stateChanges = new StateChanges();
+            var stateChanges = grid is null ? new StateChanges() : StateChanges.Create(grid);
             foreach (var sequence in sequences)
             {
                 sequence.AddStateChanges(stateChanges);

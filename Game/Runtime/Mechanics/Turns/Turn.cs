@@ -20,17 +20,31 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
             Done = 3,
         }
 
-        public readonly Move controlledMove;
-        public readonly IReadOnlyList<Move> enemyMoves;
+        private static readonly System.Func<Turn> Factory = static () => new Turn();
+
+        public Move controlledMove = null!;
+        public IReadOnlyList<Move> enemyMoves = null!;
         private float enemyWaitTime;
         private State state = State.ControlledMove;
         private TurnMetadata? metadata;
 
+        private Turn()
+        {
+        }
+
         public Turn(Move controlledMove, IReadOnlyList<Move> enemyMoves, float enemyWaitTime)
+        {
+            Set(controlledMove, enemyMoves, enemyWaitTime);
+        }
+
+        private Turn Set(Move controlledMove, IReadOnlyList<Move> enemyMoves, float enemyWaitTime)
         {
             this.controlledMove = controlledMove;
             this.enemyMoves = enemyMoves;
             this.enemyWaitTime = enemyWaitTime;
+            state = State.ControlledMove;
+            metadata = null;
+            return this;
         }
 
         public State CurrentState => state;
@@ -54,7 +68,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
             IReadOnlyList<Move> enemyMoves = !controlledMove.ContainsMeaningfulChanges() || controlledMove.ContainsDeadlyFall(levelState)
                 ? Move.None
                 : EnemyMovement.CreateEnemyMoves(controlledMove, levelState, cfg, simulation);
-            return new Turn(controlledMove, enemyMoves, wait);
+            return TurnPool.Take(levelState.grid, Factory).Set(controlledMove, enemyMoves, wait);
         }
 
         public void AddMetadata(TurnMetadata turnMetadata) => metadata = turnMetadata;
@@ -83,8 +97,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
                     break;
                 case State.EnemyMoves:
                     bool allDone = true;
-                    foreach (var move in enemyMoves)
+                    for (int i = 0; i < enemyMoves.Count; i++)
                     {
+                        var move = enemyMoves[i];
                         move.Apply(deltaTime, metadata);
                         allDone &= move.Done();
                     }
@@ -108,8 +123,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
 
         public bool ContainsDeadlyAttack()
         {
-            foreach (var move in enemyMoves)
+            for (int i = 0; i < enemyMoves.Count; i++)
             {
+                var move = enemyMoves[i];
                 if (move.ContainsDeadlyAttack())
                 {
                     return true;
@@ -124,8 +140,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
         public void ApplyStateChangesOnly(LevelState levelState, bool includeVisuals)
         {
             controlledMove.ApplyStateChanges(levelState, includeVisuals);
-            foreach (var move in enemyMoves)
+            for (int i = 0; i < enemyMoves.Count; i++)
             {
+                var move = enemyMoves[i];
                 move.ApplyStateChanges(levelState, includeVisuals);
             }
         }
@@ -145,8 +162,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
         public void EndTurn()
         {
             controlledMove.EndTurn();
-            foreach (var move in enemyMoves)
+            for (int i = 0; i < enemyMoves.Count; i++)
             {
+                var move = enemyMoves[i];
                 move.EndTurn();
             }
         }
@@ -162,8 +180,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
         {
             var combined = new StateChanges();
             combined.MergeIn(controlledMove.GetStateChanges());
-            foreach (var move in enemyMoves)
+            for (int i = 0; i < enemyMoves.Count; i++)
             {
+                var move = enemyMoves[i];
                 combined.MergeIn(move.GetStateChanges());
             }
 

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Pellgrove.Engine;
+using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Utilities.Template;
 
 namespace Pellgrove.Ostrel.Runtime.Animation.Particles
@@ -16,7 +17,7 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Particles
         public Flow Create(FlowParameters parameters)
         {
             var instance = ObjectTemplates.InstantiateLocal(flowTemplate, transform);
-            var flow = instance.GetComponent<Flow>() ?? throw new Events.Exceptions.BadConfigException(
+            var flow = instance.GetComponent<Flow>() ?? throw new BadConfigException(
                 "The flow template " + flowTemplate.name + " has no Flow on its root");
             flow.Initiate(parameters);
             activeFlows.Add(flow);

@@ -5,7 +5,7 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Transformations
 {
     /// <summary>Changes of one named target.</summary>
     [Serializable]
-    public class TargetedTransformationDefinition
+    public class TargetedTransformationDefinition : TimedDefinition
     {
         public Transform target = null!;
         public TransformationDefinitions transformations = new();

@@ -20,15 +20,6 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Transformations
             return Transformations.Merge(sets);
         }
 
-        public float TotalDuration()
-        {
-            float longest = 0f;
-            foreach (var definition in definitions)
-            {
-                longest = MathF.Max(longest, definition.TotalDuration());
-            }
-
-            return longest;
-        }
+        public float TotalDuration() => TransformationSets.Longest(definitions);
     }
 }

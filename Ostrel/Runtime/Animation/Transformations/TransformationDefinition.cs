@@ -8,7 +8,7 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Transformations
 {
     /// <summary>One timed move, turn or scale of a transform, authored on the component that owns it.</summary>
     [Serializable]
-    public class TransformationDefinition
+    public class TransformationDefinition : TransformationSource
     {
         public TransformationType type;
         public ProgressCurveDefinition curve = new();

@@ -75,6 +75,32 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Scrolling
         }
 
         [Fact]
+        public void PlaceholdersFillTheListAtStartInOpaqueColours()
+        {
+            using var world = new TestWorld();
+            var list = new ListFixture(snap: false);
+            var template = new Template("placeholder", () =>
+            {
+                var tile = new SceneObject("placeholder");
+                tile.AddComponent<RectTransform>().sizeDelta = new Vector2(200f, 200f);
+                tile.AddComponent<Image>().color = new Color(0f, 0f, 0f, 0f);
+                return tile;
+            });
+            var placeholders = Build.Add<PlaceholderItemInstantiator>(list.scroll.sceneObject, p =>
+            {
+                p.parent = list.content;
+                p.placeholderTemplate = template;
+                p.itemCount = 8;
+            });
+            list.layout.instantiator = placeholders;
+            world.Step();
+            Assert.Equal(8, list.items.Count);
+            Assert.Equal(0f, list.ContentX);
+            Assert.Equal(3, list.Created());
+            Assert.All(list.items.items!, item => Assert.True(item is null || item.GetComponent<Image>()!.color.a == 1f));
+        }
+
+        [Fact]
         public void AGroupLayoutFillsPagesRowByRowAroundTheirCentres()
         {
             using var world = new TestWorld();

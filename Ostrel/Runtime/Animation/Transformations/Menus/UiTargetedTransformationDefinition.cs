@@ -26,25 +26,10 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Transformations.Menus
                 MemorizeOriginalTransform();
             }
 
-            var live = new Transformation[transformations.Length];
-            for (int i = 0; i < live.Length; i++)
-            {
-                live[i] = transformations[i].Instantiate(target, total, reverse, memorizedOriginalTransform);
-            }
-
-            return new Transformations(live);
+            return TransformationSets.Instantiate(transformations, target, total, reverse, memorizedOriginalTransform);
         }
 
-        public float TotalDuration()
-        {
-            float longest = 0f;
-            foreach (var definition in transformations)
-            {
-                longest = MathF.Max(longest, definition.TotalDuration());
-            }
-
-            return longest;
-        }
+        public float TotalDuration() => TransformationSets.Longest(transformations);
 
         /// <summary>Takes a new snapshot of the target now, replacing any earlier one.</summary>
         public void MemorizeOriginalTransform() => memorizedOriginalTransform = new TransformData(target);

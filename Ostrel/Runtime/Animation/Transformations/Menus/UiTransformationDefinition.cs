@@ -14,7 +14,7 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Transformations.Menus
     /// element's resting place (the axes, values and relative flag are then ignored).
     /// </summary>
     [Serializable]
-    public class UiTransformationDefinition
+    public class UiTransformationDefinition : TransformationSource
     {
         public MenuTransformationType type;
         public ProgressCurveDefinition curve = new();

@@ -1,7 +1,8 @@
 using System.Runtime.CompilerServices;
 
-namespace Pellgrove.Game.Desktop.Tests
+namespace Pellgrove.Tests
 {
+    /// <summary>Linked into every test assembly.</summary>
     internal static class PlayerFolders
     {
         // No test may read or write the player's own files: each redirects the folders (a TestWorld does it for itself).
