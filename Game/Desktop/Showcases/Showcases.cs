@@ -6,6 +6,7 @@ namespace Pellgrove.Game.Desktop.Showcases
         public static void Register()
         {
             Pellgrove.Engine.SceneManager.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+            Pellgrove.Engine.SceneManager.Register(TwinsShowcase.Name, TwinsShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(CanvasShowcase.Name, CanvasShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MaterialsShowcase.Name, MaterialsShowcase.Build);
             BugsShowcase.Register();
