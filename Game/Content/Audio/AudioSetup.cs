@@ -39,8 +39,8 @@ namespace Pellgrove.Game.Content.Audio
         /// <summary>The group a level's own sounds play into.</summary>
         public static AudioMixerGroup GameEffects(AudioManager manager) => Group(manager.effectsMixer, GameMixers.GameEffectsGroup);
 
-        /// <summary>Gives a button its click: a source in the menu-effects group that plays on every click.</summary>
-        public static void AddClick(SceneObject button, AudioMixerGroup menuEffects)
+        /// <summary>Gives a button its click: a source in the menu-effects group (when known yet) that plays on every click.</summary>
+        public static void AddClick(SceneObject button, AudioMixerGroup? menuEffects)
         {
             var source = button.AddComponent<AudioSource>();
             source.playOnAwake = false;

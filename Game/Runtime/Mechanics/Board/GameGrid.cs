@@ -1,9 +1,11 @@
 using System;
 using System.Collections.Generic;
+using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Enemies;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Board
@@ -139,6 +141,33 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
                     {
                         cell.EnsureWallAdded(direction);
                     }
+                }
+            }
+        }
+
+        /// <summary>The visual twins of the cells with their platforms, then of the edges with their walls.</summary>
+        public void AddPhysicals(Transform cellsParent, Transform edgesParent, Theme theme, Cfg cfg)
+        {
+            var cellTemplate = cfg.UnitMapper.CellTemplate;
+            foreach (var column in cells)
+            {
+                foreach (var cell in column)
+                {
+                    cell?.AddPhysical(cellsParent, cellTemplate, theme, cfg);
+                }
+            }
+
+            var edgeTemplate = cfg.UnitMapper.EdgeTemplate;
+            foreach (var edge in edges)
+            {
+                edge.AddPhysical(edgesParent, edgeTemplate, theme, cfg);
+            }
+
+            foreach (var column in cells)
+            {
+                foreach (var cell in column)
+                {
+                    cell?.ConsiderElevatingEdges();
                 }
             }
         }

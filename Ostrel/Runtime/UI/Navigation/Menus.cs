@@ -36,6 +36,9 @@ namespace Pellgrove.Ostrel.Runtime.UI.Navigation
         /// <summary>The transition rules; without them every change is instant (unless a request names its own) and silent.</summary>
         public UiTransitions? transitions;
         public TimeScaling transitionTimeScaling = TimeScaling.Menus;
+
+        /// <summary>Plays the music of the screen that comes; without it screens change no music.</summary>
+        public AudioManager? audioManager;
         public PreloaderUi? optionalPreloaderUi;
 
         public Menu[] allMenus = Array.Empty<Menu>();
@@ -243,8 +246,13 @@ namespace Pellgrove.Ostrel.Runtime.UI.Navigation
             }
         }
 
+        /// <summary>A screen with music of its own switches to it; one without lets the music that plays go on.</summary>
         public void ConsiderChangingMusic(AudioMetadata? musicOrNull)
         {
+            if (Alive(audioManager) && musicOrNull is not null)
+            {
+                audioManager!.PlayMusic(musicOrNull);
+            }
         }
 
         /// <summary>Runs after every creation callback of the scene, so that what the first screen needs is loaded.</summary>

@@ -6,7 +6,13 @@ using Pellgrove.Ostrel.Runtime.Data.Assets;
 using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
 using Pellgrove.Ostrel.Runtime.Data.Transforms;
 using Pellgrove.Ostrel.Runtime.Global.Times;
+using Pellgrove.Ostrel.Runtime.Animation.Core;
+using Pellgrove.Ostrel.Runtime.Animation.Edges;
+using Pellgrove.Ostrel.Runtime.Animation.Simple;
+using Pellgrove.Ostrel.Runtime.Tests.Support;
 using Pellgrove.Ostrel.Runtime.Tests.UI.Navigation;
+using Pellgrove.Ostrel.Runtime.Texts.Numbers;
+using Pellgrove.Ostrel.Runtime.UI.Transitions;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Widgets;
 using Xunit;
@@ -194,6 +200,100 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Widgets
             badge.BumpIfVisible();
             Assert.Equal(CountIndicator.State.Idle, badge.CurrentState);
             Assert.True(badge.AnimatedAndHiddenAtZero());
+        }
+
+        private static ResourceCounter Counter(out Text text)
+        {
+            var canvas = Build.CanvasRect(new Vector2(1000f, 600f));
+            var slot = Build.Rect(canvas, "Slot", new Vector2(300f, 200f), new Vector2(200f, 80f));
+            var pill = Build.Rect(slot, "Hints", Vector2.Zero, new Vector2(200f, 80f)).sceneObject;
+            pill.SetActive(false);
+            text = pill.AddComponent<Text>();
+            var populator = pill.AddComponent<SimpleTextPopulator>();
+            populator.text = text;
+            var count = pill.AddComponent<NumberAnimation>();
+            count.textPopulator = populator;
+            count.timeScaling = TimeScaling.Unscaled;
+            var counter = pill.AddComponent<ResourceCounter>();
+            counter.countText = text;
+            counter.countAnimation = count;
+            counter.countSimpleCfg = Configuration(pill);
+            counter.countSequenceCfg = Configuration(pill);
+            counter.animationIn = Slide(pill, canvas, TransitionDirection.In);
+            counter.animationOut = Slide(pill, canvas, TransitionDirection.Out);
+            return counter;
+        }
+
+        private static NumberAnimationConfiguration Configuration(SceneObject host)
+        {
+            var configuration = host.AddComponent<NumberAnimationConfiguration>();
+            configuration.curve = new ProgressCurveDefinition { duration = 0.5f };
+            return configuration;
+        }
+
+        private static EdgeAnimationAdapter Slide(SceneObject host, RectTransform canvas, TransitionDirection direction)
+        {
+            var move = host.AddComponent<TranslationAnimation>();
+            move.axes = Axes.Y;
+            move.oneValue = 0f;
+            move.duration = 0.5f;
+            move.timeScaling = TimeScaling.Unscaled;
+            move.initialState = Loopable.State.Inactive;
+            var adapter = host.AddComponent<EdgeAnimationAdapter>();
+            adapter.canvas = canvas;
+            adapter.edge = MenuEdge.Top;
+            adapter.translationAnimation = move;
+            adapter.direction = direction;
+            return adapter;
+        }
+
+        [Fact]
+        public void A_counter_sequence_slides_in_counts_to_the_latest_value_and_leaves()
+        {
+            using var world = new TestWorld();
+            var counter = Counter(out var text);
+            counter.StartSequence(3, 5);
+            Assert.True(counter.sceneObject.activeSelf);
+            Assert.Equal("3", text.text);
+            world.Step(Frame);
+            Assert.Equal(ResourceCounter.State.AnimatingIn, counter.CurrentState);
+            Assert.True(counter.transform.localPosition.Y > 0f);
+            counter.SetCountImmediatelyOrAdjustOngoingAnimation(6);
+
+            var shown = new System.Collections.Generic.List<string>();
+            for (int frame = 0; frame < 12; frame++)
+            {
+                world.Step(Frame);
+                shown.Add(text.text);
+            }
+
+            Assert.Contains("4", shown);
+            Assert.Equal("6", text.text);
+            Assert.False(counter.sceneObject.activeSelf);
+            Assert.Equal(ResourceCounter.State.Idle, counter.CurrentState);
+            Assert.False(counter.InSequence);
+        }
+
+        [Fact]
+        public void A_shown_counter_counts_a_change_and_turns_to_a_newer_one_midway()
+        {
+            using var world = new TestWorld();
+            var counter = Counter(out var text);
+            counter.TransitionIn(2);
+            world.StepFrames(3, Frame);
+            Assert.Equal(ResourceCounter.State.Idle, counter.CurrentState);
+            Assert.Equal(0f, counter.transform.localPosition.Y, 3);
+            counter.SetCountImmediatelyOrAdjustOngoingAnimation(4);
+            Assert.Equal("4", text.text);
+
+            counter.AnimateCount(4, 8);
+            world.Step(Frame);
+            counter.SetCountImmediatelyOrAdjustOngoingAnimation(10);
+            Assert.Equal(8, counter.countAnimation.StartValue);
+            world.StepFrames(3, Frame);
+            Assert.Equal("10", text.text);
+            Assert.Equal(ResourceCounter.State.Idle, counter.CurrentState);
+            Assert.True(counter.sceneObject.activeSelf);
         }
 
         [Theory]

@@ -1,0 +1,34 @@
+using Pellgrove.Engine;
+using Pellgrove.Ostrel.Runtime.UI.Navigation;
+using Pellgrove.Ostrel.Runtime.UI.Widgets;
+
+namespace Pellgrove.Game.Desktop.Showcases
+{
+    /// <summary>The first screen of the menus showcase: it says what the hint offer answered and counts a claimed hint in.</summary>
+    public sealed class MenusShowcaseHome : Menu
+    {
+        public Text status = null!;
+        public ResourceCounter hints = null!;
+        public int hintCount = 3;
+
+        public override void DialogTransitionOutDoneAndMenuInteractive(UiPayload dialogResult)
+        {
+            base.DialogTransitionOutDoneAndMenuInteractive(dialogResult);
+            if (dialogResult is not HintOfferResult offer)
+            {
+                return;
+            }
+
+            if (offer.claimed)
+            {
+                hints.StartSequence(hintCount, hintCount + 1);
+                hintCount++;
+                status.text = "A hint is waiting for you";
+            }
+            else
+            {
+                status.text = "Maybe another time";
+            }
+        }
+    }
+}
