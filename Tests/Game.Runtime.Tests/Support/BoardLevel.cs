@@ -6,6 +6,7 @@ using Pellgrove.Game.Content.Levels;
 using Pellgrove.Game.Content.Themes;
 using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Persistence;
@@ -42,14 +43,20 @@ namespace Pellgrove.Game.Runtime.Tests.Support
 
         public Pellgrove.Game.Runtime.Mechanics.State.LevelState State => Manager.State!;
 
+        /// <summary>The content's configuration on the scene's context object, which the level's services look up.</summary>
         public static Cfg CreateConfiguration()
         {
-            var holder = new SceneObject("Configuration");
+            var holder = new SceneObject("Context") { tag = GameContext.Tag };
+            holder.SetActive(false);
+            var context = holder.AddComponent<GameContext>();
             var cfg = holder.AddComponent<Cfg>();
+            context.cfg = cfg;
             RulesConfiguration.AddTo(cfg, holder);
             cfg.movements.EnsureInitialized();
             GameUnits.AddTo(cfg, holder);
             GameThemes.AddTo(cfg, holder);
+            cfg.pointers = holder.AddComponent<PointersCfg>();
+            holder.SetActive(true);
             return cfg;
         }
 
@@ -62,7 +69,7 @@ namespace Pellgrove.Game.Runtime.Tests.Support
             var limit = new CountedMoveLimit(mode, level.solution.Length, null);
             var manager = LevelObject.Build(root.transform, cfg, limit);
             var decoded = new DecodedLevel(UserLevel.New(UserLevelOrigin.Me, LevelCodec.EncodeLevel(level)), level);
-            manager.Initialize(new GameParameters(decoded, mode, GameInitiator.Menu), 0f);
+            manager.Initialize(new GameParameters(decoded, mode, GameInitiator.Menu), null, 0f);
             var board = new BoardLevel(world, manager, root.transform);
             board.StepUntil(() => manager.levelMaterialization.IsDone);
             return board;
