@@ -49,15 +49,7 @@ namespace Pellgrove.Game.Desktop.Showcases
             sunLight.color = new Color(1f, 0.95f, 0.86f);
             sunLight.intensity = 0.9f;
 
-            var holder = new SceneObject("Context") { tag = GameContext.Tag };
-            var context = holder.AddComponent<GameContext>();
-            var cfg = holder.AddComponent<Cfg>();
-            context.cfg = cfg;
-            cfg.pointers = holder.AddComponent<PointersCfg>();
-            RulesConfiguration.AddTo(cfg, holder);
-            cfg.movements.EnsureInitialized();
-            GameUnits.AddTo(cfg, holder);
-            GameThemes.AddTo(cfg, holder);
+            var cfg = BoardConfiguration.CreateContext();
 
             var root = new SceneObject("Level root");
             var manager = LevelObject.Build(root.transform, cfg, new CountedMoveLimit(GameMode.Edit, definition.solution.Length, null));

@@ -43,22 +43,7 @@ namespace Pellgrove.Game.Runtime.Tests.Support
 
         public Pellgrove.Game.Runtime.Mechanics.State.LevelState State => Manager.State!;
 
-        /// <summary>The content's configuration on the scene's context object, which the level's services look up.</summary>
-        public static Cfg CreateConfiguration()
-        {
-            var holder = new SceneObject("Context") { tag = GameContext.Tag };
-            holder.SetActive(false);
-            var context = holder.AddComponent<GameContext>();
-            var cfg = holder.AddComponent<Cfg>();
-            context.cfg = cfg;
-            RulesConfiguration.AddTo(cfg, holder);
-            cfg.movements.EnsureInitialized();
-            GameUnits.AddTo(cfg, holder);
-            GameThemes.AddTo(cfg, holder);
-            cfg.pointers = holder.AddComponent<PointersCfg>();
-            holder.SetActive(true);
-            return cfg;
-        }
+        public static Cfg CreateConfiguration() => BoardConfiguration.CreateContext();
 
         /// <summary>Builds the level and lets it materialize completely.</summary>
         public static BoardLevel Start(TestWorld world, LevelDef level, GameMode mode = GameMode.Edit)
