@@ -68,10 +68,10 @@ namespace Pellgrove.Game.Content.Models.Board
                     break;
                 case Dressing.Blossoms:
                     Flower(parts, palette, corner, up, 0.085f);
-                    Flower(parts, palette, corner + new Vector3(0.1f, 0f, -0.05f), up, 0.06f);
+                    Flower(parts, palette, corner + new Vector3(0.1f, 0f, 0.02f), up, 0.06f);
                     break;
                 case Dressing.Crystals:
-                    parts.Add(Shapes.Spike, Paints.Gloss(palette.turfFleck, 0.5f), corner + new Vector3(0f, up * 0.06f, 0f), new Vector3(0.055f, up * 0.14f, 0.055f), new Vector3(8f, 0f, 10f))
+                    parts.Add(Shapes.Spike, Paints.Gloss(palette.turfFleck, 0.5f), corner + new Vector3(0f, up * 0.045f, 0f), new Vector3(0.055f, up * 0.11f, 0.055f), new Vector3(8f, 0f, 10f))
                         .Add(Shapes.Spike, Paints.Gloss(palette.turfFleck, 0.5f), corner + new Vector3(0.05f, up * 0.04f, -0.015f), new Vector3(0.04f, up * 0.09f, 0.04f), new Vector3(-6f, 0f, -25f))
                         .Add(Shapes.Spike, Paints.Gloss(palette.pebble, 0.5f), corner + new Vector3(-0.03f, up * 0.03f, 0.045f), new Vector3(0.035f, up * 0.07f, 0.035f), new Vector3(20f, 0f, 12f));
                     break;
