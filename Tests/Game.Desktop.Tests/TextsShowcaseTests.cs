@@ -43,9 +43,10 @@ namespace Pellgrove.Game.Desktop.Tests
         [Fact]
         public void TheLanguageButtonSwitchesEveryTextLiveAndThePagesTurn()
         {
+            using var world = new TestWorld(540, 960);
             try
             {
-                SwitchAndTurn();
+                SwitchAndTurn(world);
             }
             finally
             {
@@ -53,9 +54,8 @@ namespace Pellgrove.Game.Desktop.Tests
             }
         }
 
-        private static void SwitchAndTurn()
+        private static void SwitchAndTurn(TestWorld world)
         {
-            using var world = new TestWorld(540, 960);
             TextsShowcase.Build(0);
             world.Step();
             LanguageSetting.ChangeSelectedLanguage(Language.It);
