@@ -1,6 +1,7 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Hints;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 
 namespace Pellgrove.Game.Content.Levels
@@ -34,6 +35,10 @@ namespace Pellgrove.Game.Content.Levels
             MaterializationWaves.Configure(materialization, root);
             manager.levelMaterialization = materialization;
             root.AddComponent<LevelReadiness>();
+
+            var pointers = root.Child("Pointers").AddComponent<Pointers>();
+            pointers.levelMovement = movement;
+            manager.pointers = pointers;
 
             manager.cellsParent = root.Child("Cells").transform;
             manager.edgesParent = root.Child("Edges").transform;

@@ -42,6 +42,13 @@ namespace Pellgrove.Tools.Levels.Solving
             int count = limits.Workers <= 0 ? Environment.ProcessorCount : limits.Workers;
             var stopwatch = Stopwatch.StartNew();
 
+            // Every core is busy from the first depth on, rather than as the thread pool grows.
+            ThreadPool.GetMinThreads(out int minWorkers, out int minPorts);
+            if (minWorkers < count)
+            {
+                ThreadPool.SetMinThreads(count, minPorts);
+            }
+
             // The boards are built here, one after the other: building one draws the bugs' random start facings.
             var pool = new List<SolverWorker> { new(level, cfg) };
             var visited = new BoardSet(pool[0].KeyWords);

@@ -6,7 +6,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
     /// </summary>
     public sealed class BoardChangeLog
     {
-        private const int Capacity = 256;
+        // Answers are worth keeping only for a few changes: past that, asking again is cheaper than reading the log.
+        private const int Capacity = 64;
         private const int Everywhere = -1;
 
         private readonly int[] cells = new int[Capacity];
