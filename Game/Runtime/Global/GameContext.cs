@@ -4,6 +4,7 @@ using Pellgrove.Game.Runtime.Mechanics.Audio;
 using Pellgrove.Game.Runtime.Mechanics.Hints;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
+using Pellgrove.Game.Runtime.Mechanics.Visuals;
 using Pellgrove.Game.Runtime.State;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Contextual;
@@ -28,6 +29,9 @@ namespace Pellgrove.Game.Runtime.Global
         public Menus menus = null!;
         public Progress progress = null!;
         public Replaceable levelReplaceable = null!;
+
+        /// <summary>The full-screen ripple of a star; empty in scenes that show a level without the game around it.</summary>
+        public ShockwaveEffect? shockwaveEffect;
 
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
 
