@@ -16,14 +16,11 @@ using Pellgrove.Game.Content.Models;
 namespace Pellgrove.Game.Content.Levels
 {
     /// <summary>
-    /// What makes a level object playable: the touch input with its two invisible planes, the selection ring, the hint
-    /// pointers and the sources its sounds play on.
+    /// What makes a level object playable: the touch input with its two invisible planes, the selection ring and the
+    /// hint pointers.
     /// </summary>
     public static class LevelInteraction
     {
-        /// <summary>Sounds that overlap at most this often within a turn each get a source of their own.</summary>
-        public const int SoundSources = 4;
-
         /// <summary>Seconds an enemy ignores further pokes after it bristled at one.</summary>
         public const float EnemyTouchCooldown = 1.2f;
 
@@ -42,9 +39,7 @@ namespace Pellgrove.Game.Content.Levels
             pointers.oldHintPointerTemplate = HintPointers.OldHint();
             manager.pointers = pointers;
 
-            var fx = Sounds(root);
-            manager.levelFx = fx;
-            manager.readyToAttackAudio.clip = LevelSounds.ReadyToAttack;
+            var fx = manager.levelFx;
 
             var touches = root.AddComponent<EnemyActorTouches>();
             touches.cooldown = EnemyTouchCooldown;
@@ -61,21 +56,6 @@ namespace Pellgrove.Game.Content.Levels
             manager.selectionTemplate = SelectionRing.Create();
             Plane(root.transform, "Input Low", GameLayers.InputLow, PlatformHeight.Low);
             Plane(root.transform, "Input High", GameLayers.InputHigh, PlatformHeight.High);
-        }
-
-        private static LevelFx Sounds(SceneObject root)
-        {
-            var fxObject = new SceneObject("Level Fx");
-            fxObject.transform.SetParent(root.transform, false);
-            var fx = fxObject.AddComponent<LevelFx>();
-            fx.audioSources = new AudioSource[SoundSources];
-            for (int i = 0; i < SoundSources; i++)
-            {
-                fx.audioSources[i] = fxObject.AddComponent<AudioSource>();
-                fx.audioSources[i].playOnAwake = false;
-            }
-
-            return fx;
         }
 
         private static void Plane(Transform parent, string name, int layer, PlatformHeight height)

@@ -1,4 +1,5 @@
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Effects;
 using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Content.Themes;
 using Pellgrove.Game.Content.Units;
@@ -22,6 +23,8 @@ namespace Pellgrove.Game.Content.Scenes
             BoardCamera.Apply(cfg.levels);
             cfg.pointers = holder.AddComponent<PointersCfg>();
             cfg.movements.EnsureInitialized();
+            LegEffects.AddTo(cfg.movements);
+            UndoLook.AddTo(cfg, holder);
             return cfg;
         }
     }

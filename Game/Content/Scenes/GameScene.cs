@@ -13,7 +13,8 @@ namespace Pellgrove.Game.Content.Scenes
 {
     /// <summary>
     /// The game scene: the context and configuration, the board's camera and lights, the level's root with its slot,
-    /// and the canvas with the level rectangle, the area that takes touches on the board and the screens.
+    /// the canvas with the level rectangle, the area that takes touches on the board and the screens, and the board's
+    /// dressing: sky, motes, grade, spotlight and the star's ripple.
     /// </summary>
     public static class GameScene
     {
@@ -35,7 +36,7 @@ namespace Pellgrove.Game.Content.Scenes
             var camera = CameraRig.Build(contextObject.transform, Background);
             context.mainCamera = camera.Camera;
             context.gameCameraConfigurator = camera.Game;
-            BoardLights.Build(contextObject.transform);
+            var spotlight = BoardLights.Build(contextObject.transform);
 
             var levelRoot = new SceneObject("Level Root");
             context.levelCenterer = levelRoot.AddComponent<LevelCenterer>();
@@ -65,6 +66,7 @@ namespace Pellgrove.Game.Content.Scenes
             gameMenu.cameraConfigurator = camera.Game;
             gameMenu.materializationDelayOnTransition = MaterializationDelayOnTransition;
             gameMenu.worldTransitions = CameraGlide(gameMenuRect, camera);
+            BoardVisuals.Build(context, camera, spotlight, gameMenu);
             return new GameSceneObjects(context, cfg, menus, gameMenu, camera, canvas);
         }
 

@@ -21,8 +21,17 @@ namespace Pellgrove.Game.Runtime.Mechanics.Effects
         {
         }
 
+        /// <summary>
+        /// Sets the parameter on an animator that has it. A piece's animators take it as a broadcast: an egg pushed off a
+        /// ledge has no squash, and its shell's animator is simply passed over.
+        /// </summary>
         public void Execute(Animator animator)
         {
+            if (!Has(animator.controller))
+            {
+                return;
+            }
+
             switch (type)
             {
                 case AnimationParameterType.Trigger:
@@ -34,6 +43,24 @@ namespace Pellgrove.Game.Runtime.Mechanics.Effects
                 default:
                     throw new UnrecognizedValueException(type);
             }
+        }
+
+        private bool Has(AnimatorController? controller)
+        {
+            if (controller is null)
+            {
+                return false;
+            }
+
+            foreach (var parameter in controller.parameterList)
+            {
+                if (parameter.name == identifier)
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
     }
 }
