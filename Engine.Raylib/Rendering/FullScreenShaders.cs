@@ -113,7 +113,7 @@ void main()
     direction.x /= max(_ScreenRatio, 1e-4);
     vec2 uv = fragTexCoord - direction * ring * _Magnification * band;
     // A faint warm glow along the crest, so the ring also reads over flat colour.
-    vec3 crest = vec3(1.0, 0.93, 0.78) * ring * _Magnification * 0.14;
+    vec3 crest = vec3(1.0, 0.93, 0.78) * ring * _Magnification * 0.3;
     finalColor = vec4(texture(texture0, uv).rgb + crest, 1.0);
 }
 ";

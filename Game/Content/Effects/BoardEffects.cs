@@ -18,7 +18,7 @@ namespace Pellgrove.Game.Content.Effects
             lifetime = new MinMaxFloat(0.35f, 0.55f),
             speed = new MinMaxFloat(0.9f, 1.4f),
             size = new MinMaxFloat(0.1f, 0.17f),
-            color = new Color(0.96f, 0.9f, 0.78f, 0.75f),
+            color = new Color(0.9f, 0.8f, 0.62f, 0.85f),
             gravity = -0.02f,
             radius = 0.16f,
             spread = 84f,
@@ -87,12 +87,12 @@ namespace Pellgrove.Game.Content.Effects
 
         public static readonly BurstLook StoneChips = new()
         {
-            count = 14,
-            lifetime = new MinMaxFloat(0.45f, 0.75f),
-            speed = new MinMaxFloat(1.3f, 2.2f),
-            size = new MinMaxFloat(0.06f, 0.11f),
-            color = new Color(0.62f, 0.6f, 0.58f, 1f),
-            fadeTo = new Color(0.5f, 0.48f, 0.46f, 0f),
+            count = 18,
+            lifetime = new MinMaxFloat(0.5f, 0.8f),
+            speed = new MinMaxFloat(1.6f, 2.6f),
+            size = new MinMaxFloat(0.08f, 0.14f),
+            color = new Color(0.86f, 0.8f, 0.7f, 1f),
+            fadeTo = new Color(0.7f, 0.64f, 0.56f, 0f),
             gravity = 1.1f,
             radius = 0.25f,
             spread = 55f,
@@ -141,7 +141,7 @@ namespace Pellgrove.Game.Content.Effects
             e =>
             {
                 e.Burst("Chips", StoneChips, new Vector3(0f, 0.3f, 0f));
-                e.Burst("Dust", LandingDust with { count = 12, radius = 0.35f }, new Vector3(0f, 0.05f, 0f));
+                e.Burst("Dust", LandingDust with { count = 16, radius = 0.35f, size = new MinMaxFloat(0.16f, 0.26f) }, new Vector3(0f, 0.05f, 0f));
             },
             StoneChips,
             LandingDust);

@@ -19,10 +19,10 @@ namespace Pellgrove.Game.Content.Effects
 
         public static readonly BurstLook Confetti = new()
         {
-            count = 18,
+            count = 28,
             lifetime = new MinMaxFloat(1.4f, 2.2f),
             speed = new MinMaxFloat(2.5f, 4.2f),
-            size = new MinMaxFloat(0.08f, 0.13f),
+            size = new MinMaxFloat(0.14f, 0.2f),
             gravity = 0.32f,
             radius = 1.6f,
             spread = 30f,
@@ -39,7 +39,7 @@ namespace Pellgrove.Game.Content.Effects
             var root = new SceneObject("Level completed");
             for (int i = 0; i < ConfettiColors.Length; i++)
             {
-                root.Burst("Confetti " + i, Confetti with { color = ConfettiColors[i] }, new Vector3(0f, 0.2f, 0f));
+                root.Burst("Confetti " + i, Confetti with { color = ConfettiColors[i] }, new Vector3(0f, 0.5f, 0f));
             }
 
             var fanfare = root.AddComponent<AudioSource>();

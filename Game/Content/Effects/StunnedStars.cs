@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Models.Board;
 using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Mechanics.Effects;
 using Pellgrove.Ostrel.Runtime.Animation.Core;
@@ -16,15 +17,19 @@ namespace Pellgrove.Game.Content.Effects
     public static class StunnedStars
     {
         /// <summary>Above the cell's top: over the head of an enemy standing there.</summary>
-        public static readonly Vector3 Offset = new(0f, 0.5f, 0f);
+        public static readonly Vector3 Offset = new(0f, 0.62f, 0f);
 
         public const int StarCount = 3;
-        public const float OrbitRadius = 0.22f;
+        public const float OrbitRadius = 0.26f;
         public const float TurnSeconds = 0.8f;
 
-        private static readonly Lazy<Material> StarMaterial = new(() => new Material(ShaderNames.Unlit, "Stunned star") { color = new Color(1f, 0.93f, 0.45f) });
+        /// <summary>The stars' size against the board's own.</summary>
+        public const float StarScale = 0.62f;
+
+        private static readonly Lazy<Material> StarMaterial = new(() => new Material(ShaderNames.Unlit, "Stunned star"));
         private static readonly Lazy<Material> TrailMaterial = new(() => new Material(ShaderNames.Unlit, "Stunned trail") { transparent = true });
-        private static readonly Lazy<Mesh> StarMesh = new(() => PrimitiveMeshes.Sphere(0.045f, 10, 6));
+        private static readonly Lazy<Mesh> StarMesh = new(() =>
+            StarModels.Mesh(new BoardPalette { star = new Color(1f, 0.86f, 0.3f), starRim = new Color(1f, 0.97f, 0.75f) }, "Stunned star"));
         private static readonly Lazy<Template> template = new(() => new Template("Stunned", Build));
 
         public static Template Template => template.Value;
@@ -50,6 +55,10 @@ namespace Pellgrove.Game.Content.Effects
             {
                 float angle = i * MathF.PI * 2f / StarCount;
                 var star = orbit.Drawn("Star " + i, StarMesh.Value, StarMaterial.Value, new Vector3(MathF.Cos(angle) * OrbitRadius, 0f, MathF.Sin(angle) * OrbitRadius));
+
+                // Lying back, face up to the camera above.
+                star.transform.localRotation = Rotations.Euler(-70f, 0f, 0f);
+                star.transform.localScale = new Vector3(StarScale);
                 var trail = star.AddComponent<TrailRenderer>();
                 trail.sharedMaterial = TrailMaterial.Value;
                 trail.time = 0.28f;

@@ -9,7 +9,7 @@ namespace Pellgrove.Game.Content.Effects
 {
     /// <summary>
     /// What an undo looks like: pale wisps where pieces were taken back from, the camera nudged as if the board took a
-    /// step back, and a moment of cool, soft colour over the picture.
+    /// step back, and a moment of cool, faded colour over the picture.
     /// </summary>
     public static class UndoLook
     {
@@ -59,8 +59,8 @@ namespace Pellgrove.Game.Content.Effects
             volume.weight = 0f;
             var profile = new PostProcessProfile("Undo flash");
             profile.SetFloat(PostProcessSettings.Saturation, -0.35f);
-            profile.SetFloat(PostProcessSettings.Brightness, 0.04f);
-            profile.SetFloat(PostProcessSettings.Blur, 0.25f);
+            profile.SetFloat(PostProcessSettings.Brightness, 0.05f);
+            profile.SetFloat(PostProcessSettings.Vignette, 0.25f);
             profile.SetColor(PostProcessSettings.ColorFilter, new Color(0.86f, 0.93f, 1f));
             volume.profile = profile;
 
