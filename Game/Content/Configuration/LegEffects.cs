@@ -140,13 +140,14 @@ namespace Pellgrove.Game.Content.Configuration
         }
 
         private static void Squeeze(WallLegCfg lc, params EffectCfg[] more) =>
-            Set(lc, With(more, Sound(LevelSounds.Squeeze, At.Start), Board(CustomEffectType.WallSqueeze, At.Start + lc.duration * WallReached)));
+            Set(lc, With(more, BugSound(At.Start), Sound(LevelSounds.Squeeze, At.Start), Board(CustomEffectType.WallSqueeze, At.Start + lc.duration * WallReached)));
 
         private static void Demolish(WallLegCfg lc, params EffectCfg[] more)
         {
             var hit = At.Start + lc.duration * WallReached;
             Set(lc, With(
                 more,
+                BugSound(At.Start),
                 Sound(LevelSounds.Demolish, hit),
                 Animate(AnimationTarget.LegActor, BugAnimation.Hit, hit),
                 SpawnAhead(BoardEffects.WallBroken, hit, 0.5f),

@@ -5,6 +5,7 @@ using Pellgrove.Game.Runtime.Mechanics.Effects;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Tests.Fixtures;
 using Xunit;
+using MoveEffects = Pellgrove.Game.Runtime.Mechanics.Effects.Effects;
 
 namespace Pellgrove.Game.Runtime.Tests.Mechanics
 {
@@ -47,7 +48,7 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
             var late = new FakeLeg(0.25f, new RecordingEffectCfg("end", log, EffectTimeBasis.LegEnd, 0f)) { IsDone = false };
             var onTime = new FakeLeg(0.5f, new RecordingEffectCfg("before", log, EffectTimeBasis.LegEnd, -0.125f));
             var queue = new Queue<Effect>(late.CreateEffects(0f).Concat(onTime.CreateEffects(0f)));
-            var effects = new Effects(queue);
+            var effects = new MoveEffects(queue);
 
             effects.Apply(0.5f, null);
             Assert.Empty(log);
