@@ -21,7 +21,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
     public sealed class PathState
     {
         private const int NoDirection = -1;
-        private const int CachedAnswers = 16;
+        private const int CachedAnswers = 8;
 
         // Ahead, left, right, back of each heading, and the quarter turns each costs.
         private static readonly int[] Preferred = CreatePreferred();
