@@ -1,6 +1,5 @@
 using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Content.Audio;
-using Pellgrove.Ostrel.Runtime.Audio;
 using Xunit;
 
 namespace Pellgrove.Game.Runtime.Tests.Audio
