@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Pellgrove.Engine;
-using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Events;
 using Pellgrove.Game.Runtime.Mechanics.Audio;
