@@ -73,7 +73,7 @@ namespace Pellgrove.Game.Content.Models.Board
                     new ModelNode(Spinner)
                     {
                         position = new Vector3(0f, Height, 0f),
-                        children = { new ModelNode(BoardModels.Themed) { rotation = new Vector3(Tilt, 0f, 0f), mesh = star } },
+                        children = { new ModelNode("Face") { rotation = new Vector3(Tilt, 0f, 0f), mesh = star } },
                     },
                 },
             }.Build();
