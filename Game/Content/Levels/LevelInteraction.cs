@@ -30,7 +30,7 @@ namespace Pellgrove.Game.Content.Levels
         /// <summary>The planes reach well past the board's 14 × 14 cells on every side.</summary>
         public static readonly Vector3 PlaneSize = new(60f, 0.02f, 60f);
 
-        public static void AddTo(LevelManager manager)
+        public static void AddTo(LevelManager manager, AudioMixerGroup effects)
         {
             var root = manager.sceneObject;
             var pointersObject = new SceneObject("Pointers");
@@ -42,9 +42,11 @@ namespace Pellgrove.Game.Content.Levels
             pointers.oldHintPointerTemplate = HintPointers.OldHint();
             manager.pointers = pointers;
 
-            var fx = Sounds(root);
+            var fx = Sounds(root, effects);
             manager.levelFx = fx;
             manager.readyToAttackAudio.clip = LevelSounds.ReadyToAttack;
+            manager.readyToAttackAudio.playOnAwake = false;
+            manager.readyToAttackAudio.outputAudioMixerGroup = effects;
 
             var touches = root.AddComponent<EnemyActorTouches>();
             touches.cooldown = EnemyTouchCooldown;
@@ -58,12 +60,12 @@ namespace Pellgrove.Game.Content.Levels
             input.enemyActorTouches = touches;
             TouchTuning.Apply(input);
             manager.input = input;
-            manager.selectionTemplate = SelectionRing.Create();
+            manager.selectionTemplate = SelectionRing.Create(effects);
             Plane(root.transform, "Input Low", GameLayers.InputLow, PlatformHeight.Low);
             Plane(root.transform, "Input High", GameLayers.InputHigh, PlatformHeight.High);
         }
 
-        private static LevelFx Sounds(SceneObject root)
+        private static LevelFx Sounds(SceneObject root, AudioMixerGroup effects)
         {
             var fxObject = new SceneObject("Level Fx");
             fxObject.transform.SetParent(root.transform, false);
@@ -73,6 +75,7 @@ namespace Pellgrove.Game.Content.Levels
             {
                 fx.audioSources[i] = fxObject.AddComponent<AudioSource>();
                 fx.audioSources[i].playOnAwake = false;
+                fx.audioSources[i].outputAudioMixerGroup = effects;
             }
 
             return fx;

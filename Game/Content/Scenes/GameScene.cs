@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Audio;
 using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
@@ -17,6 +18,8 @@ namespace Pellgrove.Game.Content.Scenes
     /// </summary>
     public static class GameScene
     {
+        public const string Name = "Game";
+
         /// <summary>Seconds before the board starts to appear when the game screen is opened from another one.</summary>
         public const float MaterializationDelayOnTransition = 0.3f;
 
@@ -32,6 +35,9 @@ namespace Pellgrove.Game.Content.Scenes
             var cfg = GameConfiguration.AddTo(contextObject);
             context.cfg = cfg;
 
+            var audio = AudioSetup.Build(contextObject.transform);
+            context.audioManager = audio;
+
             var camera = CameraRig.Build(contextObject.transform, Background);
             context.mainCamera = camera.Camera;
             context.gameCameraConfigurator = camera.Game;
@@ -42,7 +48,7 @@ namespace Pellgrove.Game.Content.Scenes
             var slot = new SceneObject("Level Slot");
             slot.transform.SetParent(levelRoot.transform, false);
             context.levelReplaceable = slot.AddComponent<Replaceable>();
-            context.levelReplaceable.template = Levels.LevelTemplate.Create(cfg);
+            context.levelReplaceable.template = Levels.LevelTemplate.Create(cfg, AudioSetup.GameEffects(audio));
 
             var canvas = ScreenCanvas.Build();
             context.canvas = canvas;
@@ -53,6 +59,7 @@ namespace Pellgrove.Game.Content.Scenes
 
             var menusRect = ScreenCanvas.Stretched(canvas.transform, "Menus", Vector2.Zero, Vector2.One);
             var menus = menusRect.sceneObject.AddComponent<Menus>();
+            menus.audioManager = audio;
             menus.menuInputWall = Wall(menusRect, "Menu Input Wall");
             menus.dialogInputWall = Wall(menusRect, "Dialog Input Wall");
             context.menus = menus;
@@ -65,6 +72,7 @@ namespace Pellgrove.Game.Content.Scenes
             gameMenu.cameraConfigurator = camera.Game;
             gameMenu.materializationDelayOnTransition = MaterializationDelayOnTransition;
             gameMenu.worldTransitions = CameraGlide(gameMenuRect, camera);
+            gameMenu.musicOrNull = GameAudio.LevelMusic;
             return new GameSceneObjects(context, cfg, menus, gameMenu, camera, canvas);
         }
 

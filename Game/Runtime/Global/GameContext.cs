@@ -5,10 +5,12 @@ using Pellgrove.Game.Runtime.Mechanics.Hints;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.State;
+using Pellgrove.Ostrel.Runtime.Audio;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Contextual;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Positioning;
+using Pellgrove.Ostrel.Runtime.UI.Widgets;
 
 namespace Pellgrove.Game.Runtime.Global
 {
@@ -18,6 +20,7 @@ namespace Pellgrove.Game.Runtime.Global
     /// </summary>
     public sealed class GameContext : Context<GameContext>
     {
+        public AudioManager audioManager = null!;
         public Canvas canvas = null!;
         public Cfg cfg = null!;
         public GameCameraConfigurator gameCameraConfigurator = null!;
@@ -27,7 +30,10 @@ namespace Pellgrove.Game.Runtime.Global
         public ScreenArea mapInputArea = null!;
         public Menus menus = null!;
         public Progress progress = null!;
+        public ResourceCounter hintCounter = null!;
         public Replaceable levelReplaceable = null!;
+
+        public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
 
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
 
@@ -46,6 +52,8 @@ namespace Pellgrove.Game.Runtime.Global
         public Camera MainCamera => mainCamera ?? throw Missing(nameof(mainCamera));
 
         public Progress Progress => progress ?? throw Missing(nameof(progress));
+
+        public ResourceCounter HintCounter => hintCounter ?? throw Missing(nameof(hintCounter));
 
         public Replaceable LevelReplaceable => levelReplaceable ?? throw Missing(nameof(levelReplaceable));
 
