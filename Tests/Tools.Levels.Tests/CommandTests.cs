@@ -36,6 +36,16 @@ namespace Pellgrove.Tools.Levels.Tests
             Assert.StartsWith("The level code does not decode", run.Error);
         }
 
+        [Theory]
+        [InlineData("describe")]
+        [InlineData("solve")]
+        public void ACodeCutShortIsNamedAsSuch(string command)
+        {
+            var run = ToolRun.Of(command, Egg.Code.Substring(0, 8));
+
+            Assert.Equal((2, "The level code does not decode: " + LevelCodec.CutShortMessage + "\n"), (run.ExitCode, run.Error));
+        }
+
         [Fact]
         public void DescribePrintsTheLevelsTextFormFromACodeOrEitherLink()
         {
