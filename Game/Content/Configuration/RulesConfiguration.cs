@@ -66,6 +66,7 @@ namespace Pellgrove.Game.Content.Configuration
                 var movement = movementObject.AddComponent<MovementCfg>();
                 movement.behaviour = behaviour();
                 LegTimings.ApplyDefaults(movement);
+                LegPoses.ApplyDefaults(movement);
                 if (code is not null && LegTimings.Overrides.TryGetValue(code.Value, out var adjust))
                 {
                     adjust(movement);

@@ -120,7 +120,11 @@ namespace Pellgrove.Game.Content.Themes
             system.shape.radius = 6f;
             system.colorOverLifetime.enabled = true;
             system.colorOverLifetime.startColor = Color.white;
-            system.colorOverLifetime.endColor = new Color(1f, 1f, 1f, 0f);
+            system.colorOverLifetime.endColor = new Color(1f, 1f, 1f, 0.2f);
+
+            // Each mote swells out of nothing and dwindles away, so none pops in or out.
+            system.sizeOverLifetime.enabled = true;
+            system.sizeOverLifetime.size = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.2f, 1f), new Keyframe(0.75f, 1f), new Keyframe(1f, 0f));
             return motes;
         }
     }

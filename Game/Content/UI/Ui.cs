@@ -29,10 +29,7 @@ namespace Pellgrove.Game.Content.UI
         public static RectTransform Panel(string name, Layout layout, Color color, params RectTransform[] children)
         {
             var rect = Node(name, layout, children);
-            var image = rect.sceneObject.AddComponent<Image>();
-            image.color = color;
-            image.cornerRadius = Looks.CardRadius;
-            image.raycastTarget = false;
+            Paint(rect, color, Looks.CardRadius);
             return rect;
         }
 
@@ -48,10 +45,7 @@ namespace Pellgrove.Game.Content.UI
         public static RectTransform Fill(string name, Layout layout, Color color, float cornerRadius = 0f)
         {
             var rect = Node(name, layout);
-            var image = rect.sceneObject.AddComponent<Image>();
-            image.color = color;
-            image.cornerRadius = cornerRadius;
-            image.raycastTarget = false;
+            Paint(rect, color, cornerRadius);
             return rect;
         }
 
@@ -99,9 +93,8 @@ namespace Pellgrove.Game.Content.UI
             var look = Looks.Button(style);
             var rect = Node(name, layout, Label("Label", Layout.Fill(), label, TextStyle.ButtonLabel, out var text));
             text.color = look.Label;
-            var image = rect.sceneObject.AddComponent<Image>();
-            image.color = look.Fill;
-            image.cornerRadius = Looks.ButtonRadius;
+            var image = Paint(rect, look.Fill, Looks.ButtonRadius);
+            image.raycastTarget = true;
             button = rect.sceneObject.AddComponent<Button>();
             button.targetGraphic = image;
             button.onClick.AddListener(onClick);
@@ -157,8 +150,8 @@ namespace Pellgrove.Game.Content.UI
             T? dialog = null;
             var sheet = Node("Shade", Layout.Fill());
             sheet.sceneObject.SetActive(false);
-            var image = sheet.sceneObject.AddComponent<Image>();
-            image.color = Palette.Clear;
+            var image = Paint(sheet, Palette.Clear, 0f);
+            image.raycastTarget = true;
             var beside = sheet.sceneObject.AddComponent<Button>();
             beside.pressedColor = Color.white;
             beside.onClick.AddListener(() => dialog!.menus.ClickedOutsideDialog());
@@ -181,6 +174,16 @@ namespace Pellgrove.Game.Content.UI
             {
                 child.SetParent(parent, false);
             }
+        }
+
+        /// <summary>An image over the element's rectangle that lets touches through to what lies under it.</summary>
+        private static Image Paint(RectTransform rect, Color color, float cornerRadius)
+        {
+            var image = rect.sceneObject.AddComponent<Image>();
+            image.color = color;
+            image.cornerRadius = cornerRadius;
+            image.raycastTarget = false;
+            return image;
         }
 
         private static RectTransform Container(string name, RectTransform[] children)

@@ -127,7 +127,7 @@ namespace Pellgrove.Game.Desktop.Showcases
                         SelectionModels.Build().transform.position = onTop;
                     }
 
-                    if (piece.bug == BugCode.Grasshopper)
+                    if ((x, z) == (7, 7))
                     {
                         // The hint hand hovers over its bug, pulled a little towards the camera.
                         HintHandModels.Build().transform.SetPositionAndRotation(onTop + new Vector3(-0.25f, 0.45f, -0.25f), Rotations.Euler(0f, 45f, 0f));

@@ -129,7 +129,7 @@ namespace Pellgrove.Game.Desktop.Showcases
         }
 
         /// <summary>A strip of floating platforms along the bottom of the home screen.</summary>
-        private static RectTransform Garden() => Ui.Node("Garden", Layout.Bottom(220f),
+        private static RectTransform Garden() => Ui.Node("Garden", Layout.BottomCentre(1080f, 220f),
             Ui.Fill("Platform 1", Layout.TopLeft(90f, 60f, 190f, 120f), Palette.LeafDeep, 30f),
             Ui.Fill("Platform 2", Layout.TopLeft(330f, 20f, 190f, 120f), Palette.Leaf, 30f),
             Ui.Fill("Platform 3", Layout.TopLeft(570f, 70f, 190f, 120f), Palette.Stone, 30f),

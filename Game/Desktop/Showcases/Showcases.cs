@@ -6,9 +6,11 @@ namespace Pellgrove.Game.Desktop.Showcases
         public static void Register()
         {
             Pellgrove.Engine.SceneManager.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+            Pellgrove.Engine.SceneManager.Register(TwinsShowcase.Name, TwinsShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(CanvasShowcase.Name, CanvasShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MaterialsShowcase.Name, MaterialsShowcase.Build);
             BugsShowcase.Register();
+            Texts.TextsShowcase.Register();
             Pellgrove.Engine.SceneManager.Register(Animations.AnimationsShowcase.Name, Animations.AnimationsShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MenusShowcase.Name, MenusShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MenusTour.Name, MenusTour.Build);

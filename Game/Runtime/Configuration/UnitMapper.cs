@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Pellgrove.Engine;
+using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Extensions;
@@ -87,6 +88,43 @@ namespace Pellgrove.Game.Runtime.Configuration
             bugDictionary = ByCode<BugCode, BugMapping>(bugs);
             itemDictionary = ByCode<ItemCode, ItemMapping>(items);
             initialized = true;
+        }
+
+        /// <summary>
+        /// A developer's check of the mapping, reported to the engine's log: every platform, bug and item entry has its
+        /// game form, and that form carries its kind's visual. The editor and preview forms join when those screens exist.
+        /// </summary>
+        public void Validate()
+        {
+            foreach (var mapping in platforms)
+            {
+                ValidateForm<PlatformPhysical>("Game", nameof(PlatformCode), mapping.code.ToString(), mapping.gameTemplate);
+            }
+
+            foreach (var mapping in bugs)
+            {
+                ValidateForm<ActorPhysical>("Game", nameof(BugCode), mapping.code.ToString(), mapping.gameTemplate);
+            }
+
+            foreach (var mapping in items)
+            {
+                ValidateForm<MushroomPhysical>("Game", nameof(ItemCode), mapping.code.ToString(), mapping.gameTemplate);
+            }
+
+            Log.Info("Validation complete");
+        }
+
+        private static void ValidateForm<T>(string form, string codeType, string code, Template? template)
+            where T : Component
+        {
+            if (template is null)
+            {
+                Log.Warning("Missing " + form + " template for " + codeType + " " + code);
+            }
+            else if (template.Prototype.GetComponent<T>() is null)
+            {
+                Log.Error("Missing " + typeof(T).Name + " component on " + template.name);
+            }
         }
 
         private static Dictionary<TCode, TMapping> ByCode<TCode, TMapping>(TMapping[] mappings)

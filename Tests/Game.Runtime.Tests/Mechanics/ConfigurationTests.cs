@@ -97,6 +97,16 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
             public Pellgrove.Game.Runtime.Mechanics.Board.Cell Cell => null!;
 
             public Pellgrove.Game.Runtime.Mechanics.Board.GridPosition Position() => default;
+
+            public PiecePhysical? GetPhysical() => null;
+
+            public void LerpScale(float progress, Pellgrove.Ostrel.Runtime.Data.Curves.Definition.ValuedAnimationCurve curve)
+            {
+            }
+
+            public void LerpRotationDirectional(float progress, Pellgrove.Ostrel.Runtime.Data.Spatial.Direction movementDirection, bool pushed, Pellgrove.Ostrel.Runtime.Data.Curves.Definition.ValuedAnimationCurve curve)
+            {
+            }
         }
     }
 }

@@ -156,6 +156,16 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
             public Cell Cell => null!;
 
             public GridPosition Position() => default;
+
+            public PiecePhysical? GetPhysical() => null;
+
+            public void LerpScale(float progress, Pellgrove.Ostrel.Runtime.Data.Curves.Definition.ValuedAnimationCurve curve)
+            {
+            }
+
+            public void LerpRotationDirectional(float progress, Pellgrove.Ostrel.Runtime.Data.Spatial.Direction movementDirection, bool pushed, Pellgrove.Ostrel.Runtime.Data.Curves.Definition.ValuedAnimationCurve curve)
+            {
+            }
         }
     }
 }

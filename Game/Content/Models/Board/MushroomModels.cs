@@ -16,7 +16,7 @@ namespace Pellgrove.Game.Content.Models.Board
                 .Add(Shapes.Ball, Palette.Shade(palette.mushroomStem, 0.75f), new Vector3(0f, 0.24f, 0f), new Vector3(0.44f, 0.05f, 0.44f));
             foreach (var (bearing, elevation, size) in new[] { (0f, 70f, 0.09f), (60f, 35f, 0.07f), (150f, 45f, 0.08f), (220f, 30f, 0.07f), (290f, 50f, 0.075f), (110f, 15f, 0.05f), (330f, 15f, 0.05f) })
             {
-                parts.AddOnSurface(Shapes.Bead, palette.mushroomSpot, cap.Point(bearing, elevation), cap.Normal(bearing, elevation), new Vector3(size, size * 0.3f, size));
+                parts.AddOnSurface(Shapes.Spot, palette.mushroomSpot, cap.Point(bearing, elevation), cap.Normal(bearing, elevation), new Vector3(size, size * 0.3f, size));
             }
 
             return parts.ToMesh(name);

@@ -30,7 +30,7 @@ namespace Pellgrove.Game.Content.Models.Board
                 {
                     float shade = 0.88f + 0.12f * MathF.Abs(MathF.Sin((row * 5 + i) * 2.3f));
                     float width = stone * (row % 2 == 0 ? 0.92f : 1.05f);
-                    parts.Add(Shapes.Ball, Paints.Gloss(Palette.Shade(palette.wall, shade), 0.15f), new Vector3(start + i * stone, course * (row + 0.5f), 0f), new Vector3(width, course * 1.05f, 0.16f));
+                    parts.Add(Shapes.Pebble, Paints.Gloss(Palette.Shade(palette.wall, shade), 0.15f), new Vector3(start + i * stone, course * (row + 0.5f), 0f), new Vector3(width, course * 1.05f, 0.16f));
                 }
             }
 

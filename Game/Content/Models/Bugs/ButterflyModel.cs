@@ -66,7 +66,7 @@ namespace Pellgrove.Game.Content.Models.Bugs
                 .Add(Shapes.Ball, paint, new Vector3(s * 0.14f, -0.003f, -0.12f), new Vector3(0.28f, 0.012f, 0.25f), new Vector3(0f, s * 30f, 0f));
             foreach (var (x, z, dot) in new[] { (0.31f, 0.16f, Dot), (0.34f, 0.06f, Dot), (0.23f, -0.18f, Ember), (0.25f, 0.11f, Dot) })
             {
-                parts.Add(Shapes.Bead, dot, new Vector3(s * x, 0.005f, z), new Vector3(0.035f, 0.008f, 0.035f));
+                parts.Add(Shapes.Spot, dot, new Vector3(s * x, 0.005f, z), new Vector3(0.035f, 0.008f, 0.035f));
             }
 
             return parts.ToMesh("Butterfly wings " + (side == Side.Left ? "left" : "right"));

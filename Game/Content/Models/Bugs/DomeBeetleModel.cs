@@ -64,6 +64,6 @@ namespace Pellgrove.Game.Content.Models.Bugs
             .clip;
 
         private static void AddSpot(ModelParts shell, Ellipsoid shape, DomeBeetleLook look, float bearing, float elevation) =>
-            shell.AddOnSurface(Shapes.Bead, look.spot, shape.Point(bearing, elevation), shape.Normal(bearing, elevation), new Vector3(look.spotSize, look.spotSize * 0.3f, look.spotSize));
+            shell.AddOnSurface(Shapes.Spot, look.spot, shape.Point(bearing, elevation), shape.Normal(bearing, elevation), new Vector3(look.spotSize, look.spotSize * 0.3f, look.spotSize));
     }
 }

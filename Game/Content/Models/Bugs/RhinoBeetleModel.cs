@@ -13,8 +13,9 @@ namespace Pellgrove.Game.Content.Models.Bugs
         private const float IdleLength = 2.8f;
         private static readonly Color Shell = Palette.Hex(0x2E3F8F);
         private static readonly Color Dark = Palette.Hex(0x1A1E36);
-        private static readonly Color Horn = Palette.Hex(0x4B5BA8);
-        private static readonly Vector3 HeadAt = new(0f, 0.12f, 0.19f);
+        private static readonly Color Horn = Palette.Hex(0x5A6CC4);
+        private static readonly Color HornTip = Palette.Hex(0xA9B7F2);
+        private static readonly Vector3 HeadAt = new(0f, 0.11f, 0.15f);
 
         public override string name => "Rhinoceros beetle";
 
@@ -31,9 +32,11 @@ namespace Pellgrove.Game.Content.Models.Bugs
             var head = new ModelParts()
                 .Add(Shapes.Ball, Paints.Gloss(Dark, 0.3f), headShape.centre, headShape.size)
                 .Eyes(headShape, 55f, 10f, 0.045f)
-                // The horn: a thick base rising forward, then curling up and back to a point.
-                .AddJointedLimb(Horn, 0.065f, new Vector3(0f, 0.02f, 0.06f), new Vector3(0f, 0.07f, 0.14f), new Vector3(0f, 0.15f, 0.18f), new Vector3(0f, 0.2f, 0.15f))
-                .Add(Shapes.Spike, Horn, new Vector3(0f, 0.23f, 0.12f), new Vector3(0.055f, 0.08f, 0.055f), new Vector3(-50f, 0f, 0f));
+                // The horn: a thick base reaching forward far past the head, then curving up to a point,
+                // so its length shows from above.
+                .AddJointedLimb(Horn, 0.075f, new Vector3(0f, 0.01f, 0.04f), new Vector3(0f, 0.04f, 0.13f), new Vector3(0f, 0.09f, 0.2f), new Vector3(0f, 0.16f, 0.23f))
+                .Add(Shapes.Spike, HornTip, new Vector3(0f, 0.19f, 0.22f), new Vector3(0.06f, 0.09f, 0.06f), new Vector3(-20f, 0f, 0f))
+                .AddPair(Shapes.Spike, Horn, new Vector3(0.02f, 0.07f, 0.18f), new Vector3(0.03f, 0.05f, 0.03f), new Vector3(20f, 0f, -40f));
 
             return new[]
             {

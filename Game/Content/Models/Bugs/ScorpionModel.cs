@@ -53,7 +53,7 @@ namespace Pellgrove.Game.Content.Models.Bugs
             for (int i = 0; i < joints.Length; i++)
             {
                 float size = 0.11f - i * 0.008f;
-                tail.Add(Shapes.Ball, Paints.Gloss(i % 2 == 0 ? Plate : Armour, 0.35f), joints[i], new Vector3(size, size * 0.9f, size * 1.1f));
+                tail.Add(Shapes.Pebble, Paints.Gloss(i % 2 == 0 ? Plate : Armour, 0.35f), joints[i], new Vector3(size, size * 0.9f, size * 1.1f));
             }
 
             var stinger = new ModelParts()

@@ -14,7 +14,10 @@ namespace Pellgrove.Game.Content.Models.Bugs
         private static readonly Color Skin = Palette.Hex(0xC9D3A3);
         private static readonly Color Shell = Palette.Hex(0xF09A3A);
         private static readonly Color Line = Palette.Hex(0x6A2E10);
-        private static readonly Vector3 ShellAt = new(0f, 0.2f, -0.05f);
+        private static readonly Color Cream = Palette.Hex(0xFBE3B6);
+        private static readonly Mesh Whorl = PrimitiveMeshes.Torus(0.36f, 0.14f, 16, 8);
+        private static readonly Mesh Groove = PrimitiveMeshes.Torus(0.42f, 0.05f, 16, 4);
+        private static readonly Vector3 ShellAt = new(0.02f, 0.19f, -0.05f);
         private static readonly Vector3 HeadAt = new(0f, 0.1f, 0.17f);
 
         public override string name => "Snail";
@@ -25,10 +28,15 @@ namespace Pellgrove.Game.Content.Models.Bugs
                 .Add(Shapes.Ball, Paints.TopAndBelly(Skin, Palette.Shade(Skin, 0.8f)), new Vector3(0f, 0.055f, 0f), new Vector3(0.2f, 0.11f, 0.56f))
                 .Add(Shapes.Ball, Paints.Gloss(Skin, 0.2f), new Vector3(0f, 0.06f, -0.25f), new Vector3(0.1f, 0.05f, 0.12f));
 
-            // The shell stands upright on the body, its coil seen from the sides.
+            // The shell stands upright on the body, a coil seen from the sides: an outer whorl, a
+            // smaller one set off towards the back, and the tip in the middle, lighter inwards.
             var shell = new ModelParts()
-                .Add(Shapes.FineBall, Paints.Spiral(Shell, Line, 2.2f), Vector3.Zero, new Vector3(0.3f, 0.34f, 0.4f))
-                .Add(Shapes.Ball, Palette.Shade(Shell, 0.7f), new Vector3(0f, -0.15f, 0.04f), new Vector3(0.22f, 0.08f, 0.3f));
+                .Add(Whorl, Paints.Gloss(Shell, 0.35f), Vector3.Zero, new Vector3(0.34f, 0.26f, 0.34f), new Vector3(0f, 0f, 90f))
+                .Add(Shapes.Ball, Paints.Gloss(Palette.Shade(Shell, 0.8f), 0.2f), Vector3.Zero, new Vector3(0.2f, 0.3f, 0.3f))
+                .Add(Whorl, Paints.Gloss(Palette.Mix(Shell, Cream, 0.3f), 0.35f), new Vector3(0f, 0.01f, -0.03f), new Vector3(0.2f, 0.3f, 0.2f), new Vector3(0f, 0f, 90f))
+                .AddPair(Shapes.Ball, Paints.Gloss(Palette.Mix(Shell, Cream, 0.6f), 0.35f), new Vector3(0.07f, 0.015f, -0.04f), new Vector3(0.06f, 0.08f, 0.08f))
+                .Add(Groove, Line, new Vector3(0f, 0.005f, -0.015f), new Vector3(0.25f, 0.32f, 0.25f), new Vector3(0f, 0f, 90f))
+                .Add(Shapes.Ball, Palette.Shade(Shell, 0.7f), new Vector3(0f, -0.14f, 0.04f), new Vector3(0.2f, 0.07f, 0.28f));
 
             var headShape = new Ellipsoid(new Vector3(0f, 0.02f, 0.03f), new Vector3(0.075f, 0.07f, 0.07f));
             var head = new ModelParts()
@@ -45,7 +53,7 @@ namespace Pellgrove.Game.Content.Models.Bugs
             return new[]
             {
                 new ModelNode("Body") { mesh = body.ToMesh("Snail body") },
-                new ModelNode("Shell") { position = ShellAt, rotation = new Vector3(-8f, 0f, 0f), mesh = shell.ToMesh("Snail shell") },
+                new ModelNode("Shell") { position = ShellAt, rotation = new Vector3(-8f, 0f, 38f), mesh = shell.ToMesh("Snail shell") },
                 new ModelNode("Head")
                 {
                     position = HeadAt,

@@ -31,7 +31,7 @@ namespace Pellgrove.Game.Content.Models.Bugs
                 .AddPair(Shapes.Bead, Legs, new Vector3(0.025f, -0.03f, 0.185f), new Vector3(0.03f, 0.05f, 0.03f));
             foreach (var (bearing, elevation) in new[] { (0f, 35f), (0f, 60f), (0f, 85f), (-28f, 62f), (28f, 62f) })
             {
-                body.AddOnSurface(Shapes.Bead, Mark, abdomen.Point(bearing + 180f, elevation), abdomen.Normal(bearing + 180f, elevation), new Vector3(0.05f, 0.014f, 0.05f));
+                body.AddOnSurface(Shapes.Spot, Mark, abdomen.Point(bearing + 180f, elevation), abdomen.Normal(bearing + 180f, elevation), new Vector3(0.05f, 0.014f, 0.05f));
             }
 
             // Four legs a side from the front body: each climbs to a high knee, then drops far out to the ground.

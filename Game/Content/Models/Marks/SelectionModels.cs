@@ -58,6 +58,8 @@ namespace Pellgrove.Game.Content.Models.Marks
             sparkles.colorOverLifetime.enabled = true;
             sparkles.colorOverLifetime.startColor = Color.white;
             sparkles.colorOverLifetime.endColor = new Color(1f, 0.8f, 0.4f, 0f);
+            sparkles.sizeOverLifetime.enabled = true;
+            sparkles.sizeOverLifetime.size = AnimationCurve.EaseInOut(0f, 1f, 1f, 0.3f);
 
             // The cone emits along its forward: point it up.
             sparkles.transform.localRotation = Rotations.Euler(-90f, 0f, 0f);

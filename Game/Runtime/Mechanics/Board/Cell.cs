@@ -1,8 +1,13 @@
 using System;
+using System.Numerics;
+using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
+using Pellgrove.Ostrel.Runtime.Utilities.Template;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Board
 {
@@ -26,6 +31,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         private Actor? actor;
         private Egg? egg;
         private Mushroom? mushroom;
+        private CellPhysical? physicalOrNull;
 
         public Cell(GameGrid grid, int x, int z, int index)
         {
@@ -201,6 +207,42 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
 
         public StandardPlatform ExpectStandardPlatform() =>
             platform as StandardPlatform ?? throw new BadCodeException(ExpectedStandardPlatformMessage);
+
+        public CellPhysical? GetPhysical() => physicalOrNull;
+
+        /// <summary>The cell's visual at its place; a platform adds its own under it.</summary>
+        public void AddPhysical(Transform parent, Template cellTemplate, Theme theme, Cfg cfg)
+        {
+            var instance = ObjectTemplates.InstantiateLocal(cellTemplate, parent, new Vector3(x, 0f, z));
+            physicalOrNull = instance.GetComponent<CellPhysical>()
+                ?? throw new BadConfigException("Missing " + nameof(CellPhysical) + " component on " + cellTemplate.name);
+            platform?.AddPhysical(physicalOrNull.transform, Position, theme, cfg);
+        }
+
+        /// <summary>The edges beside a platform stand at least as high as it.</summary>
+        public void ConsiderElevatingEdges()
+        {
+            if (platform is null)
+            {
+                return;
+            }
+
+            float height = platform.HeightValue();
+            foreach (var edge in edges)
+            {
+                edge?.ConsiderElevatingTo(height);
+            }
+        }
+
+        /// <summary>The stack shows its captured bugs' shadows frozen and the platform flips them away.</summary>
+        public void ActorReachedStarsPhysical(Actor reaching, int liveBugCount, Direction direction)
+        {
+            var standard = ExpectStandardPlatform();
+            reaching.ReachedStarsPhysical(liveBugCount, standard.GetStarsAcquired(liveBugCount));
+            standard.ActorReachedStarsPhysical(reaching, liveBugCount, direction);
+        }
+
+        public void UndoActorReachedPhysical(int starsAcquired) => ExpectStandardPlatform().UndoActorReachedStarsPhysical(starsAcquired);
 
         public override string ToString() => Position.ToString();
     }

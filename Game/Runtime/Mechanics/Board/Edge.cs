@@ -1,5 +1,12 @@
+using System.Numerics;
+using Pellgrove.Engine;
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
+using Pellgrove.Ostrel.Runtime.Events.Exceptions;
+using Pellgrove.Ostrel.Runtime.Utilities.Template;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Board
 {
@@ -11,6 +18,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         public readonly Direction direction;
         private Wall? wall;
         private Wall? demolishedWall;
+        private EdgePhysical? physicalOrNull;
 
         public Edge(float x, float z, Direction direction)
         {
@@ -24,6 +32,19 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         public Wall GetWall() => wall!;
 
         public Wall? DemolishedWall => demolishedWall;
+
+        public EdgePhysical? GetPhysical() => physicalOrNull;
+
+        /// <summary>The edge's visual, turned along its direction; a wall on it hangs under it, standing or demolished.</summary>
+        public void AddPhysical(Transform parent, Template edgeTemplate, Theme theme, Cfg cfg)
+        {
+            var instance = ObjectTemplates.InstantiateLocal(edgeTemplate, parent, new Vector3(x, 0f, z), direction.ToRotation());
+            physicalOrNull = instance.GetComponent<EdgePhysical>()
+                ?? throw new BadConfigException("Missing " + nameof(EdgePhysical) + " component on " + edgeTemplate.name);
+            wall?.AddPhysical(physicalOrNull.transform, theme, cfg);
+        }
+
+        public void ConsiderElevatingTo(float height) => physicalOrNull?.ConsiderElevatingTo(height);
 
         public void EnsureWallAdded()
         {

@@ -1,9 +1,11 @@
 using System;
 using System.Collections.Generic;
+using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Enemies;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Board
@@ -97,9 +99,6 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         /// <summary>Each cell's pieces in short, by cell index, for the searches that read thousands of cells a turn.</summary>
         public readonly byte[] pieceFlags;
 
-        /// <summary>The cells whose pieces changed, and when walls or platforms did.</summary>
-        public readonly BoardChangeLog changes = new();
-
         /// <summary>Where simulated turns on this grid take their objects from; none unless the owner sets one.</summary>
         public Turns.TurnPool? TurnPool { get; set; }
 
@@ -109,13 +108,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         public void PiecesChanged(Cell cell)
         {
             pieceFlags[cell.index] = PieceFlags.Of(cell);
-            changes.CellChanged(cell.index);
         }
 
         public void LayoutChanged()
         {
             layoutVersion++;
-            changes.ChangedEverywhere();
         }
 
         public void Populate(LevelDef levelDef, Cfg cfg)
@@ -139,6 +136,33 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
                     {
                         cell.EnsureWallAdded(direction);
                     }
+                }
+            }
+        }
+
+        /// <summary>The visual twins of the cells with their platforms, then of the edges with their walls.</summary>
+        public void AddPhysicals(Transform cellsParent, Transform edgesParent, Theme theme, Cfg cfg)
+        {
+            var cellTemplate = cfg.UnitMapper.CellTemplate;
+            foreach (var column in cells)
+            {
+                foreach (var cell in column)
+                {
+                    cell?.AddPhysical(cellsParent, cellTemplate, theme, cfg);
+                }
+            }
+
+            var edgeTemplate = cfg.UnitMapper.EdgeTemplate;
+            foreach (var edge in edges)
+            {
+                edge.AddPhysical(edgesParent, edgeTemplate, theme, cfg);
+            }
+
+            foreach (var column in cells)
+            {
+                foreach (var cell in column)
+                {
+                    cell?.ConsiderElevatingEdges();
                 }
             }
         }

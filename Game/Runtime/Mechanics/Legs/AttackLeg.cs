@@ -36,6 +36,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
 
         public Actor GetAttackedActor() => attackedActor;
 
+        // The strike itself is shown by the leg's effects.
+        public override void SetProgress(float progress)
+        {
+        }
+
         public override void AddStateChanges(StateChanges stateChanges) => stateChanges.ActorAttacked(attackedActor);
     }
 }

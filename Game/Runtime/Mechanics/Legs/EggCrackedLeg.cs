@@ -11,6 +11,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
     public sealed class EggCrackedLeg : TimedLeg<EggCrackedLegCfg>
     {
         public Egg egg = null!;
+        private bool started;
 
         private static readonly Func<EggCrackedLeg> Factory = static () => new EggCrackedLeg();
 
@@ -30,7 +31,17 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
         {
             Init(cfg, lc, cell, cell, egg, direction);
             this.egg = egg;
+            started = false;
             return this;
+        }
+
+        public override void SetProgress(float progress)
+        {
+            if (!started)
+            {
+                started = true;
+                egg.CrackPhysical();
+            }
         }
 
         public override void AddStateChanges(StateChanges stateChanges) => stateChanges.EggCracked(egg);

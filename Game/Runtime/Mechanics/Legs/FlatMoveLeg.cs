@@ -34,6 +34,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
             return this;
         }
 
+        public override void SetProgress(float progress) =>
+            LegUtils.LerpPositionFlat(actor.GetPhysical()!.transform, fromCell, direction, progress, lc.translationXz, lc.translationY);
+
         public override void AddStateChanges(StateChanges stateChanges) => stateChanges.PieceMoved(actor, toCell);
     }
 }

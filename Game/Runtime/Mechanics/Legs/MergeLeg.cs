@@ -1,6 +1,7 @@
 using System;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Graphics;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Mechanics.Units;
@@ -13,6 +14,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
     {
         public Actor actor = null!;
         public Actor destinationActor = null!;
+        private Merge? merge;
+        private bool finished;
 
         private static readonly Func<MergeLeg> Factory = static () => new MergeLeg();
 
@@ -33,10 +36,28 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
             Init(cfg, lc, fromCell, toCell, actor, direction);
             this.actor = actor;
             this.destinationActor = destinationActor;
+            merge = null;
+            finished = false;
             return this;
         }
 
         public Actor GetDestinationActor() => destinationActor;
+
+        public override void SetProgress(float progress)
+        {
+            merge ??= actor.CreateMerge(destinationActor, direction, cfg);
+            LegUtils.LerpRelocationPositions(merge.source, progress, lc.sourceTranslationXz, null);
+            LegUtils.LerpRelocationPositions(merge.inter, progress, lc.interTranslation, null);
+            LegUtils.LerpRelocationPositions(merge.destination, progress, lc.destinationTranslationXz, lc.jumpY);
+            LegUtils.LerpRelocationRotations(destinationActor.GetPhysical()!.bugCenterTransforms, progress, destinationActor.GetDirection(), direction, lc.destinationRotation);
+            if (Done() && !finished)
+            {
+                finished = true;
+                merge.MoveToNewParents();
+                actor.RefreshAndStandardizePhysical(direction);
+                destinationActor.RefreshAndStandardizePhysical(direction);
+            }
+        }
 
         public override void AddStateChanges(StateChanges stateChanges)
         {

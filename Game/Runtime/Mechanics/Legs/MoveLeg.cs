@@ -38,6 +38,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
             return this;
         }
 
+        public override void SetProgress(float progress)
+        {
+            LegUtils.LerpPositionMove(piece.GetPhysical()!.transform, fromCell, direction, progress, lc.translationXz, lc.translationY, fromLevel, toLevel, cfg.Altitudes);
+            piece.LerpScale(progress, lc.scale);
+            piece.LerpRotationDirectional(progress, direction, pushed, lc.rotationXz);
+        }
+
         public override void AddStateChanges(StateChanges stateChanges) => stateChanges.PieceMoved(piece, toCell);
     }
 }

@@ -36,6 +36,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
             return this;
         }
 
+        public override void SetProgress(float progress) =>
+            LegUtils.LerpRotationY(actor.GetPhysical()!.transform, progress, fromRotation, toRotation, lc.rotation);
+
         public override void AddStateChanges(StateChanges stateChanges) => stateChanges.ActorRotated(actor, toDirection);
     }
 }

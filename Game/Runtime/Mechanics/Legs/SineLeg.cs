@@ -36,6 +36,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
             return this;
         }
 
+        public override void SetProgress(float progress)
+        {
+            LegUtils.LerpPositionSine(piece.GetPhysical()!.transform, fromCell, direction, progress, lc.translationXz, translationY, cfg.Altitudes);
+            piece.LerpRotationDirectional(progress, direction, pushed, lc.rotationXz);
+            piece.LerpScale(progress, lc.scale);
+        }
+
         public override void AddStateChanges(StateChanges stateChanges) => stateChanges.PieceMoved(piece, toCell);
     }
 }

@@ -1,6 +1,7 @@
 using System;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Graphics;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Mechanics.Units;
@@ -13,6 +14,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
     {
         public Actor actor = null!;
         public int liveBugCount;
+        private StarJump? jump;
+        private bool finished;
 
         private static readonly Func<StarJumpLeg> Factory = static () => new StarJumpLeg();
 
@@ -33,7 +36,26 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
             Init(cfg, lc, cell, cell, actor, direction);
             this.actor = actor;
             this.liveBugCount = liveBugCount;
+            jump = null;
+            finished = false;
             return this;
+        }
+
+        public override void SetProgress(float progress)
+        {
+            jump ??= actor.CreateStarJump(fromCell, liveBugCount, direction);
+            LegUtils.LerpRelocationPositions(jump.relocations, progress, lc.translationXz, lc.translationY);
+            foreach (var scaler in jump.decalShadowScalers)
+            {
+                LegUtils.LerpScaleXz(scaler, progress, lc.decalShadowScale);
+            }
+
+            if (Done() && !finished)
+            {
+                finished = true;
+                jump.MoveToNewParents();
+                actor.RefreshAndStandardizePhysical(direction);
+            }
         }
 
         // The stars-reached leg carries the logical change.

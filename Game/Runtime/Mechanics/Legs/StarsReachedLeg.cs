@@ -39,6 +39,14 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
             return this;
         }
 
+        protected override void Trigger()
+        {
+            if (actor.GetPhysical() is not null)
+            {
+                cell.ActorReachedStarsPhysical(actor, liveBugCount, direction);
+            }
+        }
+
         public override void AddStateChanges(StateChanges stateChanges) => stateChanges.ActorReachedStars(actor, cell, starsAcquired);
     }
 }

@@ -46,7 +46,18 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
 
         public float DurationExcludingDelay() => timer.Duration;
 
-        public void Apply(float deltaTime) => timer.Update(deltaTime);
+        /// <summary>Advances the leg; its piece is posed only when it has a visual twin.</summary>
+        public void Apply(float deltaTime)
+        {
+            float progress = timer.UpdateAndGetProgress(deltaTime);
+            if (piece.GetPhysical() is not null)
+            {
+                SetProgress(progress);
+            }
+        }
+
+        /// <summary>Poses the piece's visual for a progress from 0 to 1.</summary>
+        public abstract void SetProgress(float progress);
 
         public bool Done() => timer.Done;
 

@@ -44,6 +44,17 @@ namespace Pellgrove.Game.Runtime.Mechanics.Legs
             return this;
         }
 
+        public override void SetProgress(float progress)
+        {
+            var physical = actor.GetPhysical()!;
+            LegUtils.LerpPositionMove(physical.transform, fromCell, direction, progress, lc.translationXz, lc.translationY, fromLevel, toLevel, cfg.Altitudes);
+            actor.LerpScaleYOnGround(progress, lc.scaleActorYOnGround);
+            physical.LerpBugScale(progress, lc.scaleBug);
+
+            // Through a wall every bug leans into the move, whichever way the stack faces.
+            physical.LerpBugRotationDirectional(progress, direction, direction, lc.rotationXz);
+        }
+
         public override void AddStateChanges(StateChanges stateChanges)
         {
             if (!stopped)

@@ -1,6 +1,9 @@
+using System;
 using System.Collections.Generic;
+using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Events;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
@@ -10,6 +13,7 @@ using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Ostrel.Runtime.Debugging.Logging;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Extensions;
+using Pellgrove.Ostrel.Runtime.Utilities.Template;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Levels
 {
@@ -32,6 +36,14 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
         /// <summary>The move counter, or a headless count of the moves.</summary>
         public MoveLimit moveLimit = null!;
 
+        /// <summary>The arrow of a move that first turns the bug, and of one that goes straight ahead.</summary>
+        public Template arrowRotatingTemplate = null!;
+        public Template arrowAlignedTemplate = null!;
+
+        /// <summary>How far from the cell's centre each arrow stands, in cells.</summary>
+        public float arrowRotatingOffset;
+        public float arrowAlignedOffset;
+
         private readonly Stack<StateChanges> undoStack = new();
         private readonly List<MoveDef> movesPerformed = new();
         private Turn? turn;
@@ -43,6 +55,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
 
         public int UndoCount => undoStack.Count;
 
+        public Cfg Configuration => Cfg();
+
         /// <summary>Starts a turn; refused with a warning while another turn runs.</summary>
         public bool Move(Actor actor, Direction direction, LevelState state)
         {
@@ -53,6 +67,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
             }
 
             var from = actor.Position();
+            var facing = actor.GetDirection();
             var created = Turn.Create(actor, direction, state, Cfg(), false);
             turn = created;
 
@@ -61,6 +76,12 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
             {
                 movesPerformed.Add(new MoveDef(from.x, from.z, direction));
                 Limit().Refresh(movesPerformed.Count);
+
+                // Only a level shown on the board has arrows.
+                if (GetComponent<LevelManager>() is not null)
+                {
+                    InstantiateArrow(actor, facing, direction);
+                }
             }
 
             created.AddMetadata(CreateTurnMetadata(created, state));
@@ -136,6 +157,20 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
         /// <summary>The outcome of the current turn on the board as it stands after it.</summary>
         public TurnResult DetermineTurnResult(LevelState state) => DetermineTurnResult(turn, state);
 
+        /// <summary>The arrow of a recorded move, beside the bug's cell, at the higher of the two platforms it joins.</summary>
+        public SceneObject InstantiateArrow(Actor actor, Direction actorDirection, Direction movementDirection)
+        {
+            bool aligned = actorDirection == movementDirection;
+            var template = (aligned ? arrowAlignedTemplate : arrowRotatingTemplate)
+                ?? throw new BadConfigException("The move arrows are not set on " + transform.Hierarchy());
+            float offset = aligned ? arrowAlignedOffset : arrowRotatingOffset;
+            var cell = actor.Cell;
+            var next = cell.GetNeighborOrNull(movementDirection);
+            float height = Math.Max(TopOf(cell), next is null ? 0f : TopOf(next));
+            var position = new Vector3(cell.x + movementDirection.x * offset, height, cell.z + movementDirection.z * offset);
+            return ObjectTemplates.InstantiateLocal(template, LevelManager.VolatilesOf(this), position, movementDirection.ToRotation());
+        }
+
         public bool HasPerformedMove() => movesPerformed.Count > 0;
 
         public IReadOnlyList<MoveDef> GetMovesPerformed() => movesPerformed;
@@ -161,6 +196,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
         }
 
         private TurnResult DetermineTurnResult(Turn? forTurn, LevelState state) => LevelMovementResults.Determine(forTurn, state, Limit());
+
+        private static float TopOf(Cell cell) => cell.HasPlatform ? cell.GetPlatformHeightValue() : 0f;
 
         private Cfg Cfg() => cfg ?? throw new BadConfigException("The configuration is not set on " + transform.Hierarchy());
 

@@ -114,14 +114,26 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
         public UndoEffects Undo(LevelState state, bool includeVisuals)
         {
             var undoEffects = UndoEffects.Create(includeVisuals);
+            bool visual = includeVisuals && actor.GetPhysical() is not null;
             int countBefore = actor.BugCount;
             if (starCellReached is not null)
             {
                 starCellReached.ModifyStarCount(starsAcquired);
                 actor.ModifyBugCount(starsAcquired, includeVisuals);
+                if (visual)
+                {
+                    starCellReached.UndoActorReachedPhysical(starsAcquired);
+                    actor.UndoReachedStarsPhysical();
+                }
             }
 
-            actor.LinkCell(state.grid.GetCell(fromPosition));
+            var from = state.grid.GetCell(fromPosition);
+            actor.LinkCell(from);
+            if (visual)
+            {
+                actor.ResetTransform(StateChangeUtils.RestingPlace(from));
+            }
+
             if (includeVisuals && countBefore != 0)
             {
                 StateChangeUtils.AddUndoEffectIfPositionChanged(undoEffects, state, fromPosition, toPosition);
@@ -131,6 +143,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
             if (mergeDelta != 0)
             {
                 actor.ModifyBugCount(-mergeDelta, includeVisuals);
+            }
+
+            if (visual && (starsAcquired != 0 || mergeDelta != 0))
+            {
+                actor.InstantiateBugsForCurrentBugCount();
             }
 
             if (countBefore == 0)
@@ -149,6 +166,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
                 {
                     enemy.SetStunned(false);
                 }
+            }
+
+            if (visual && attacked)
+            {
+                actor.ResetAnimators();
             }
 
             return undoEffects;

@@ -66,17 +66,23 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
         public UndoEffects Undo(LevelState state, bool includeVisuals)
         {
             var undoEffects = UndoEffects.Create(includeVisuals);
-            egg.LinkCell(state.grid.GetCell(fromPosition));
+            var from = state.grid.GetCell(fromPosition);
+            egg.LinkCell(from);
             if (cracked)
             {
                 egg.SetCracked(false);
                 var hatchling = egg.GetActor();
                 hatchling.UnlinkCell();
                 SetHatchlingActive(state, hatchling, false);
+                if (includeVisuals)
+                {
+                    egg.UndoCrackPhysical();
+                }
             }
 
             if (includeVisuals)
             {
+                egg.ResetTransform(StateChangeUtils.RestingPlace(from));
                 StateChangeUtils.AddUndoEffectIfPositionChanged(undoEffects, state, fromPosition, toPosition);
             }
 

@@ -3,6 +3,7 @@ using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
 
 namespace Pellgrove.Game.Runtime.Mechanics.State
 {
@@ -23,6 +24,16 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
             enemyActors = new EnemyActors(levelDef, grid);
             eggs = new Eggs(levelDef, grid, controlledActors, enemyActors);
             mushrooms = new Mushrooms(levelDef, grid);
+        }
+
+        /// <summary>The visual twins of the whole board: grid, bugs, enemies, eggs with their hatchlings, mushrooms.</summary>
+        public void AddPhysicals(LevelParents parents, Theme theme, Cfg cfg)
+        {
+            grid.AddPhysicals(parents.cells, parents.edges, theme, cfg);
+            controlledActors.AddPhysicals(parents.controlledActors, theme, cfg);
+            enemyActors.AddPhysicals(parents.enemyActors, theme, cfg);
+            eggs.AddPhysicals(parents.eggs, parents.controlledActors, parents.enemyActors, theme, cfg);
+            mushrooms.AddPhysicals(parents.mushrooms, theme, cfg);
         }
 
         public List<Piece> GetAllPieces()

@@ -49,9 +49,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
         public UndoEffects Undo(LevelState state, bool includeVisuals)
         {
             var undoEffects = UndoEffects.Create(includeVisuals);
-            mushroom.LinkCell(state.grid.GetCell(fromPosition));
+            var from = state.grid.GetCell(fromPosition);
+            mushroom.LinkCell(from);
             if (includeVisuals)
             {
+                mushroom.ResetTransform(StateChangeUtils.RestingPlace(from));
                 StateChangeUtils.AddUndoEffectIfPositionChanged(undoEffects, state, fromPosition, toPosition);
             }
 

@@ -1,6 +1,9 @@
 using System.Collections.Generic;
+using Pellgrove.Engine;
+using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Units
@@ -23,6 +26,15 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
                 var actor = new ControlledActor(definition.bug.Get, Direction.Random());
                 actor.LinkCell(grid.GetCell(definition.x, definition.z));
                 active.Add(actor);
+            }
+        }
+
+        /// <summary>The visuals of the bugs on the board; those inside eggs get theirs with their eggs.</summary>
+        public void AddPhysicals(Transform parent, Theme theme, Cfg cfg)
+        {
+            foreach (var actor in active)
+            {
+                actor.AddPhysicalWithLinkedCell(parent, theme, cfg);
             }
         }
 

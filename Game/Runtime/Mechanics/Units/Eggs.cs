@@ -1,7 +1,9 @@
 using System.Collections.Generic;
+using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Units
@@ -35,6 +37,18 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
                 var egg = new Egg(actor);
                 egg.LinkCell(grid.GetCell(definition.x, definition.z));
                 eggs.Add(egg);
+            }
+        }
+
+        /// <summary>Each egg's visual, then its hatchling's, hidden at the egg's cell under the parent of its kind.</summary>
+        public void AddPhysicals(Transform eggsParent, Transform controlledActorsParent, Transform enemyActorsParent, Theme theme, Cfg cfg)
+        {
+            foreach (var egg in eggs)
+            {
+                egg.AddPhysical(eggsParent, theme, cfg);
+                var hatchling = egg.GetActor();
+                var parent = hatchling is EnemyActor ? enemyActorsParent : controlledActorsParent;
+                hatchling.AddPhysicalWhileNotLinkedToCell(parent, theme, egg.Cell, cfg);
             }
         }
 

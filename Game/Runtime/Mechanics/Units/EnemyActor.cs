@@ -30,6 +30,15 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
         /// <summary>
         /// Whether this enemy warns that it is ready to attack; on the board its visual twin shows the warning at its cell.
         /// </summary>
-        public bool WarnIfReadyToAttack() => IsReadyToAttack();
+        public bool WarnIfReadyToAttack()
+        {
+            if (!IsReadyToAttack())
+            {
+                return false;
+            }
+
+            GetPhysical()?.TriggerReadyToAttackWarning(Cell);
+            return true;
+        }
     }
 }

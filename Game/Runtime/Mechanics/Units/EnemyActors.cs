@@ -1,8 +1,10 @@
 using System.Collections.Generic;
+using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Enemies;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Units
 {
@@ -37,6 +39,15 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
             }
 
             active.Sort(SortBySortOrder);
+        }
+
+        /// <summary>The visuals of the enemies on the board; those inside eggs get theirs with their eggs.</summary>
+        public void AddPhysicals(Transform parent, Theme theme, Cfg cfg)
+        {
+            foreach (var enemy in active)
+            {
+                enemy.AddPhysicalWithLinkedCell(parent, theme, cfg);
+            }
         }
 
         public static int SortBySortOrder(EnemyActor a, EnemyActor b) => a.GetOrder() - b.GetOrder();

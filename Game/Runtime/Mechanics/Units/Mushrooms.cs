@@ -1,6 +1,9 @@
 using System.Collections.Generic;
+using Pellgrove.Engine;
+using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Units
 {
@@ -20,6 +23,14 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
                 var mushroom = new Mushroom();
                 mushroom.LinkCell(grid.GetCell(definition.x, definition.z));
                 mushrooms.Add(mushroom);
+            }
+        }
+
+        public void AddPhysicals(Transform parent, Theme theme, Cfg cfg)
+        {
+            foreach (var mushroom in mushrooms)
+            {
+                mushroom.AddPhysical(parent, theme, cfg);
             }
         }
 

@@ -1,4 +1,6 @@
 using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
+using Pellgrove.Ostrel.Runtime.Data.Spatial;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Units
 {
@@ -8,5 +10,14 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
         Cell Cell { get; }
 
         GridPosition Position();
+
+        /// <summary>The visual twin, or none when the rules run headless.</summary>
+        PiecePhysical? GetPhysical();
+
+        /// <summary>Squash and stretch of the piece's body; needs the visual.</summary>
+        void LerpScale(float progress, ValuedAnimationCurve curve);
+
+        /// <summary>A tilt into the movement; a pushed actor tilts as seen from its own facing. Needs the visual.</summary>
+        void LerpRotationDirectional(float progress, Direction movementDirection, bool pushed, ValuedAnimationCurve curve);
     }
 }

@@ -1,5 +1,11 @@
+using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Themes;
+using Pellgrove.Ostrel.Runtime.Events.Exceptions;
+using Pellgrove.Ostrel.Runtime.Utilities.Template;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Units
 {
@@ -21,5 +27,20 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
         public PlatformHeight Height() => height;
 
         public float HeightValue() => cfg.Platforms.GetPlatformHeightValue(height);
+
+        /// <summary>The platform's visual under its cell's visual.</summary>
+        public abstract void AddPhysical(Transform parent, GridPosition position, Theme theme, Cfg cfg);
+
+        public abstract PlatformPhysical? GetPhysical();
+
+        protected T Spawn<T>(Transform parent, Theme theme, Cfg config)
+            where T : PlatformPhysical
+        {
+            var template = config.UnitMapper.GetGamePlatformTemplate(code) ?? throw new BadConfigException("The unit mapper has no game template for " + code);
+            var instance = ObjectTemplates.InstantiateLocal(template, parent);
+            var physical = instance.GetComponent<T>() ?? throw new BadConfigException("Missing " + typeof(T).Name + " component on " + template.name);
+            theme.ApplyRecursively(instance);
+            return physical;
+        }
     }
 }

@@ -100,6 +100,17 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Positioning
         }
 
         /// <summary>A spans −50..50, B 60..100 (gap 10), C 120..180 (gap 20).</summary>
+        private static Distancer SpacedRow(out RectTransform a, out RectTransform b, out RectTransform c)
+        {
+            var canvas = Canvas();
+            a = Box(canvas, "A", 0f, 100f);
+            b = Box(canvas, "B", 80f, 40f);
+            c = Box(canvas, "C", 150f, 60f);
+            var row = canvas.sceneObject.AddComponent<Distancer>();
+            row.objects = new[] { a.sceneObject, b.sceneObject, c.sceneObject };
+            return row;
+        }
+
         [Theory]
         [InlineData("", 80f, 150f, 230f)]
         [InlineData("B", 80f, 100f, 180f)]
@@ -110,12 +121,7 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Positioning
             string hidden, float bX, float cX, float totalWidth)
         {
             using var world = new TestWorld(1000, 2000);
-            var canvas = Canvas();
-            var a = Box(canvas, "A", 0f, 100f);
-            var b = Box(canvas, "B", 80f, 40f);
-            var c = Box(canvas, "C", 150f, 60f);
-            var row = canvas.sceneObject.AddComponent<Distancer>();
-            row.objects = new[] { a.sceneObject, b.sceneObject, c.sceneObject };
+            var row = SpacedRow(out var a, out var b, out var c);
             world.Step();
             foreach (char name in hidden)
             {
@@ -131,12 +137,7 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Positioning
         public void A_spaced_row_can_also_centre_what_it_shows()
         {
             using var world = new TestWorld(1000, 2000);
-            var canvas = Canvas();
-            var a = Box(canvas, "A", 0f, 100f);
-            var b = Box(canvas, "B", 80f, 40f);
-            var c = Box(canvas, "C", 150f, 60f);
-            var row = canvas.sceneObject.AddComponent<Distancer>();
-            row.objects = new[] { a.sceneObject, b.sceneObject, c.sceneObject };
+            var row = SpacedRow(out var a, out var b, out var c);
             b.sceneObject.SetActive(false);
 
             row.DistanceAndCenter();

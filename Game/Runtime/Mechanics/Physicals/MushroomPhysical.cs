@@ -1,0 +1,6 @@
+namespace Pellgrove.Game.Runtime.Mechanics.Physicals
+{
+    public sealed class MushroomPhysical : SimplePiecePhysical
+    {
+    }
+}

@@ -1,0 +1,88 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+using Pellgrove.Engine;
+using Pellgrove.Engine.Testing;
+using Pellgrove.Ostrel.Runtime.Animation.Core;
+using Pellgrove.Ostrel.Runtime.Animation.Simple;
+using Pellgrove.Ostrel.Runtime.Data.Transforms;
+using Pellgrove.Ostrel.Runtime.Events.Async;
+using Pellgrove.Ostrel.Runtime.Global.Times;
+using Pellgrove.Ostrel.Runtime.UI.Navigation;
+using Pellgrove.Ostrel.Runtime.UI.Preloading;
+using Xunit;
+
+namespace Pellgrove.Ostrel.Runtime.Tests.UI.Navigation
+{
+    [Collection(MenuEventsCollection.Name)]
+    public class PreloaderLaunchTests
+    {
+        /// <summary>Three frames of work, reporting a third of the way each.</summary>
+        private sealed class SteppedPreloader : Preloader
+        {
+            public List<string> log = new();
+
+            public override IEnumerator PreloadRoutine(Action<float> notifyProgress, Callback notifyDone)
+            {
+                for (int step = 1; step <= 3; step++)
+                {
+                    yield return null;
+                    notifyProgress(step / 3f);
+                    log.Add("progress " + step);
+                }
+
+                notifyDone();
+            }
+        }
+
+        [Fact]
+        public void With_a_loading_screen_the_first_screen_comes_when_the_work_is_done_and_loading_ends_with_the_closing_animation()
+        {
+            using var world = new TestWorld();
+            var h = new MenuHarness(recordProgress: false);
+            var screen = new SceneObject("Loading");
+            screen.SetActive(false);
+            var bar = new SceneObject("Bar").AddComponent<Image>();
+            var preloader = screen.AddComponent<SteppedPreloader>();
+            preloader.log = h.log;
+            var ui = screen.AddComponent<PreloaderUi>();
+            ui.preloader = preloader;
+            ui.loaderImage = bar;
+            var fade = screen.AddComponent<ScaleAnimation>();
+            fade.axes = Axes.XY;
+            fade.duration = 0.5f;
+            fade.timeScaling = TimeScaling.Unscaled;
+            fade.initialState = Loopable.State.Inactive;
+            ui.outLoopables.loopables = new Loopable[] { fade };
+            h.menus.optionalPreloaderUi = ui;
+            int loadingDone = 0;
+            MenuEvents.LoadingDoneEvent count = () =>
+            {
+                loadingDone++;
+                h.log.Add("loading done");
+            };
+            MenuEvents.OnLoadingDone += count;
+            try
+            {
+                world.Step();
+                Assert.True(screen.activeSelf);
+                Assert.False(h.first.sceneObject.activeSelf);
+                world.StepFrames(4, 0.1f);
+                Assert.Equal(new[] { "progress 1", "progress 2", "progress 3", "First.LaunchedAsInitialMenu()" }, h.Take());
+                Assert.Equal(1f, bar.fillAmount);
+                Assert.True(h.first.sceneObject.activeSelf);
+                Assert.Equal(0, loadingDone);
+
+                world.StepFrames(6, 0.1f);
+                Assert.Equal(new[] { "loading done" }, h.Take());
+                Assert.False(EngineObject.Alive(screen));
+                world.StepFrames(3, 0.1f);
+                Assert.Equal(1, loadingDone);
+            }
+            finally
+            {
+                MenuEvents.OnLoadingDone -= count;
+            }
+        }
+    }
+}
