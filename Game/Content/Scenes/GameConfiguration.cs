@@ -1,12 +1,13 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Content.Levels;
 using Pellgrove.Game.Content.Themes;
 using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
 
 namespace Pellgrove.Game.Content.Scenes
 {
-    /// <summary>The game scene's configuration root: the rules, the themes, the units' templates and the board's framing.</summary>
+    /// <summary>The game scene's configuration root: the rules, the themes, the units' templates, the board's framing and the settings that name built-in levels.</summary>
     public static class GameConfiguration
     {
         /// <summary>The configuration on the holder; the level rectangle lives on the canvas and is set by the scene.</summary>
@@ -21,6 +22,7 @@ namespace Pellgrove.Game.Content.Scenes
             cfg.levels = holder.AddComponent<LevelsCfg>();
             BoardCamera.Apply(cfg.levels);
             cfg.pointers = holder.AddComponent<PointersCfg>();
+            BuiltInLevelSettings.AddTo(cfg, holder);
             cfg.movements.EnsureInitialized();
             return cfg;
         }
