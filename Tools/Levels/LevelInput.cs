@@ -14,6 +14,18 @@ namespace Pellgrove.Tools.Levels
         /// <summary>The code inside a link, or the text itself when it is no link.</summary>
         public static string ExtractCode(string codeOrLink) => LevelStrings.CodeOf(codeOrLink);
 
+        /// <summary>The decoded level, or none after telling why, naming the text, when it holds no level this game can read.</summary>
+        public static LevelDef? DecodeOrReport(string codeOrLink, System.IO.TextWriter error)
+        {
+            var level = TryDecode(codeOrLink, out string reason);
+            if (level is null)
+            {
+                error.WriteLine("The level code does not decode: " + reason + " (in \"" + codeOrLink + "\")");
+            }
+
+            return level;
+        }
+
         /// <summary>The decoded level, or none with the reason when the text holds no level this game can read.</summary>
         public static LevelDef? TryDecode(string codeOrLink, out string error)
         {
