@@ -7,7 +7,7 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Integrations
     /// <summary>
     /// Online services that remember instead of sending: the consent in memory, the events by name, the deletions
     /// counted. A start-up finishes at once unless <see cref="startUp"/> is set; <see cref="failRecording"/> makes the
-    /// service throw for events of that name.
+    /// service throw for events of that name, <see cref="failReplace"/> the consent store refuse every change.
     /// </summary>
     internal sealed class FakeServices : IOnlineServices, IConsentStore, IAnalyticsService
     {
@@ -15,6 +15,7 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Integrations
         public int deletions;
         public int starts;
         public string? failRecording;
+        public bool failReplace;
         public Func<System.Threading.Tasks.Task>? startUp;
         public ServicesState stateAfterStart = ServicesState.Initialized;
         public string lastEnvironment = string.Empty;
@@ -42,6 +43,11 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Integrations
 
         public void Replace(ConsentState state)
         {
+            if (failReplace)
+            {
+                throw new System.IO.IOException("the consent store is full");
+            }
+
             bool differs = stored != state;
             stored = state;
             if (differs)

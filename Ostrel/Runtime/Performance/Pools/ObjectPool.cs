@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using Pellgrove.Engine;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
-using Pellgrove.Ostrel.Runtime.Utilities.Template;
 
 namespace Pellgrove.Ostrel.Runtime.Performance.Pools
 {
@@ -120,7 +119,8 @@ namespace Pellgrove.Ostrel.Runtime.Performance.Pools
                 throw new BadConfigException("The object pool " + name + " has no template");
             }
 
-            var instance = ObjectTemplates.InstantiateLocal(template, transform);
+            // Under the pool with the template's own local placement, which each copy keeps to come back to.
+            var instance = Instantiate(template, transform, worldPositionStays: false);
             instance.SetActive(false);
             var pooled = instance.GetComponent<PooledObject>()
                 ?? throw new BadConfigException("The template " + template.name + " of the object pool " + name + " has no PooledObject");
