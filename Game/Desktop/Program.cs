@@ -1,6 +1,7 @@
 using System;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib;
+using Pellgrove.Game.Content.Services;
 using Pellgrove.Game.Desktop.Showcases;
 
 namespace Pellgrove.Game.Desktop
@@ -22,10 +23,12 @@ namespace Pellgrove.Game.Desktop
                 height = line.height,
                 screenshotPath = line.screenshot,
                 frames = line.frames,
+                multisampling = StartupGraphics.Multisampling(),
             });
             bool sceneFound = true;
             int exit = host.Run(world =>
             {
+                GraphicsLevels.Install();
                 Showcases.Showcases.Register();
                 string scene = line.scene ?? ShowcaseScene.Name;
                 if (!SceneManager.IsRegistered(scene))

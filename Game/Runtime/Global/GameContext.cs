@@ -4,6 +4,8 @@ using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.State;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Contextual;
+using Pellgrove.Ostrel.Runtime.Integrations.Analytics;
+using Pellgrove.Ostrel.Runtime.Integrations.Links;
 
 namespace Pellgrove.Game.Runtime.Global
 {
@@ -20,10 +22,16 @@ namespace Pellgrove.Game.Runtime.Global
         public Camera mainCamera = null!;
         public Progress progress = null!;
         public Replaceable levelReplaceable = null!;
+        public OstrelAnalytics analytics = null!;
+        public External external = null!;
+
+        public OstrelAnalytics Analytics => analytics ?? throw Missing(nameof(analytics));
 
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
 
         public Cfg Cfg => cfg ?? throw Missing(nameof(cfg));
+
+        public External External => external ?? throw Missing(nameof(external));
 
         public GameCameraConfigurator GameCameraConfigurator => gameCameraConfigurator ?? throw Missing(nameof(gameCameraConfigurator));
 
