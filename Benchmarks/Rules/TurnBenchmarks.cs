@@ -78,7 +78,7 @@ namespace Pellgrove.Benchmarks.Rules
             return replies;
         }
 
-        private static CellDefinition Cell(int x, int z)
+        public static CellDefinition Cell(int x, int z)
         {
             // High ground on one diagonal band, walls here and there, three scorpions round a few bugs and stars.
             var platform = (x + 2 * z) % 7 == 0 ? PlatformCode.PlatformHigh : PlatformCode.PlatformLow;

@@ -3,12 +3,12 @@ using BenchmarkDotNet.Jobs;
 
 namespace Pellgrove.Benchmarks.Solver
 {
-    /// <summary>Solves on the server garbage collector, as the level tool runs; a short run is enough for solves this long.</summary>
+    /// <summary>Solves on the workstation garbage collector, as the level tool runs; a short run is enough for solves this long.</summary>
     internal sealed class SolverBenchmarkConfig : ManualConfig
     {
         public SolverBenchmarkConfig()
         {
-            AddJob(Job.ShortRun.WithGcServer(true).WithId("ServerGc"));
+            AddJob(Job.ShortRun.WithGcServer(false).WithId("WorkstationGc"));
             AddColumn(new CandidatesPerSecondColumn());
         }
     }

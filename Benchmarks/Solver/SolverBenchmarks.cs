@@ -18,7 +18,8 @@ namespace Pellgrove.Benchmarks.Solver
         private LevelSolver solver = null!;
         private LevelDef level = null!;
 
-        [Params("garden", "meadow", "flyers", "walkers", "trampolines", "walls", "cockroach", "egg", "mushroom", "push-scorpion")]
+        // The largest fixture, the one where three enemies answer nearly every move, and the one with a single enemy.
+        [Params("garden", "scorpions", "meadow")]
         public string Fixture { get; set; } = "garden";
 
         [GlobalSetup]

@@ -270,13 +270,35 @@ namespace Pellgrove.Engine.Raylib
                 for (int i = 0; i < codePoints.Length; i++)
                 {
                     GlyphInfo info = loaded[i];
-                    glyphs[(file, bucket, codePoints[i])] = Glyph(info.AdvanceX, info.OffsetX, ascentPixels - info.OffsetY, rects[i], texture, page);
+                    float advance = info.AdvanceX;
+                    if (advance == 0f && IsSpaceOtherThanTheSpace(codePoints[i]))
+                    {
+                        // raylib measures only U+0020 among the spaces; a no-break space must keep its width.
+                        advance = SpaceAdvance(file, bucket);
+                    }
+
+                    glyphs[(file, bucket, codePoints[i])] = Glyph(advance, info.OffsetX, ascentPixels - info.OffsetY, rects[i], texture, page);
                 }
             }
             finally
             {
                 RaylibApi.UnloadFontData(loaded, codePoints.Length);
             }
+        }
+
+        private static bool IsSpaceOtherThanTheSpace(int codePoint) =>
+            codePoint != ' ' && codePoint <= char.MaxValue && char.GetUnicodeCategory((char)codePoint) == System.Globalization.UnicodeCategory.SpaceSeparator;
+
+        /// <summary>The advance of U+0020 in a file at a size, loading it when no text has used it yet.</summary>
+        private float SpaceAdvance(int file, int bucket)
+        {
+            if (!glyphs.TryGetValue((file, bucket, ' '), out var space))
+            {
+                LoadPage(file, bucket, new[] { (int)' ' });
+                space = glyphs[(file, bucket, ' ')];
+            }
+
+            return space.advance;
         }
 
         /// <summary>raylib's own small font, for faces whose file is missing.</summary>

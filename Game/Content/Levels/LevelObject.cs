@@ -1,6 +1,7 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Hints;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 
 namespace Pellgrove.Game.Content.Levels
@@ -15,7 +16,7 @@ namespace Pellgrove.Game.Content.Levels
         public const float ArrowRotatingOffset = 0.32f;
         public const float ArrowAlignedOffset = 0.5f;
 
-        public static LevelManager Build(Transform parent, Cfg cfg, MoveLimit moveLimit)
+        public static LevelManager Build(Transform? parent, Cfg cfg, MoveLimit moveLimit)
         {
             var root = new SceneObject("Level");
             root.transform.SetParent(parent, false);
@@ -34,6 +35,10 @@ namespace Pellgrove.Game.Content.Levels
             MaterializationWaves.Configure(materialization, root);
             manager.levelMaterialization = materialization;
             root.AddComponent<LevelReadiness>();
+
+            var pointers = root.Child("Pointers").AddComponent<Pointers>();
+            pointers.levelMovement = movement;
+            manager.pointers = pointers;
 
             manager.cellsParent = root.Child("Cells").transform;
             manager.edgesParent = root.Child("Edges").transform;

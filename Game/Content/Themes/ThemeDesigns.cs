@@ -33,6 +33,7 @@ namespace Pellgrove.Game.Content.Themes
                 mushroomStem = Palette.Hex(0xF3E9D3),
                 star = Palette.Hex(0xFFD43F),
                 starRim = Palette.Hex(0xF39C1E),
+                dressing = Dressing.Tufts,
             },
             mood = new ThemeMood
             {
@@ -72,6 +73,7 @@ namespace Pellgrove.Game.Content.Themes
                 mushroomStem = Palette.Hex(0xF6EEE2),
                 star = Palette.Hex(0xFFD84A),
                 starRim = Palette.Hex(0xF2951F),
+                dressing = Dressing.Blossoms,
             },
             mood = new ThemeMood
             {
@@ -113,6 +115,7 @@ namespace Pellgrove.Game.Content.Themes
                 mushroomStem = Palette.Hex(0xDCE0F2),
                 star = Palette.Hex(0xFFE46E),
                 starRim = Palette.Hex(0xF1B43C),
+                dressing = Dressing.Crystals,
             },
             mood = new ThemeMood
             {

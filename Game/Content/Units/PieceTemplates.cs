@@ -1,7 +1,9 @@
-using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Themes;
+using Pellgrove.Ostrel.Runtime.Animation.Core;
+using Pellgrove.Ostrel.Runtime.Data.Transforms;
 
 namespace Pellgrove.Game.Content.Units
 {
@@ -49,8 +51,12 @@ namespace Pellgrove.Game.Content.Units
         public static Template Wall() => new("Wall", () =>
         {
             var root = new SceneObject("Wall");
-            root.AddComponent<WallPhysical>();
-            root.Themed("Wall", ThemeObject.Wall);
+            var physical = root.AddComponent<WallPhysical>();
+            var wall = root.Themed("Wall", ThemeObject.Wall);
+
+            // A bug squeezing through thins the wall for a moment; one breaking it knocks it flat.
+            physical.squeezeAnimation.loopables = new Loopable[] { wall.OnCue(1f, 0.35f, 0.35f, PoseCurves.Bump(), Axes.Z) };
+            physical.demolishAnimation.loopables = new Loopable[] { wall.OnCue(1f, 0f, 0.3f, PoseCurves.EaseIn(), Axes.Y) };
             return root;
         });
 
@@ -66,6 +72,7 @@ namespace Pellgrove.Game.Content.Units
                 var star = root.Child("Star " + i, places[i]);
                 star.Holding(UnitModels.Star(kind));
                 physical.stars[i] = star.AddComponent<StarPhysical>();
+                physical.stars[i].particleSystems = new[] { star.AddSparkles() };
             }
 
             return root;

@@ -10,6 +10,7 @@ namespace Pellgrove.Game.Desktop.Showcases
             Pellgrove.Engine.SceneManager.Register(CanvasShowcase.Name, CanvasShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MaterialsShowcase.Name, MaterialsShowcase.Build);
             BugsShowcase.Register();
+            Texts.TextsShowcase.Register();
             Pellgrove.Engine.SceneManager.Register(Animations.AnimationsShowcase.Name, Animations.AnimationsShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MenusShowcase.Name, MenusShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MenusTour.Name, MenusTour.Build);

@@ -3,9 +3,6 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Content.Levels;
-using Pellgrove.Game.Content.Themes;
-using Pellgrove.Game.Content.Units;
-using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Persistence;
 using Pellgrove.Game.Runtime.Serialization.Levels.Encoding;
@@ -48,12 +45,7 @@ namespace Pellgrove.Game.Desktop.Showcases
             sunLight.color = new Color(1f, 0.95f, 0.86f);
             sunLight.intensity = 0.9f;
 
-            var holder = new SceneObject("Configuration");
-            var cfg = holder.AddComponent<Cfg>();
-            RulesConfiguration.AddTo(cfg, holder);
-            cfg.movements.EnsureInitialized();
-            GameUnits.AddTo(cfg, holder);
-            GameThemes.AddTo(cfg, holder);
+            var cfg = BoardConfiguration.CreateContext();
 
             var root = new SceneObject("Level root");
             var manager = LevelObject.Build(root.transform, cfg, new CountedMoveLimit(GameMode.Edit, definition.solution.Length, null));
@@ -72,7 +64,7 @@ namespace Pellgrove.Game.Desktop.Showcases
             // Built once the scene is live, so the theme reaches every piece.
             protected override void Start()
             {
-                manager.Initialize(parameters, 0.2f);
+                manager.Initialize(parameters, null, 0.2f);
                 StartRoutine(PlayOverAndOver(manager));
             }
         }

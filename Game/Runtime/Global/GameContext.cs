@@ -1,11 +1,18 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Audio;
+using Pellgrove.Game.Runtime.Mechanics.Hints;
+using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.State;
+using Pellgrove.Ostrel.Runtime.Audio;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Contextual;
 using Pellgrove.Ostrel.Runtime.Integrations.Analytics;
 using Pellgrove.Ostrel.Runtime.Integrations.Links;
+using Pellgrove.Ostrel.Runtime.UI.Navigation;
+using Pellgrove.Ostrel.Runtime.UI.Positioning;
+using Pellgrove.Ostrel.Runtime.UI.Widgets;
 
 namespace Pellgrove.Game.Runtime.Global
 {
@@ -15,17 +22,24 @@ namespace Pellgrove.Game.Runtime.Global
     /// </summary>
     public sealed class GameContext : Context<GameContext>
     {
+        public AudioManager audioManager = null!;
         public Canvas canvas = null!;
         public Cfg cfg = null!;
         public GameCameraConfigurator gameCameraConfigurator = null!;
+        public ScreenArea gameInputArea = null!;
         public LevelCenterer levelCenterer = null!;
         public Camera mainCamera = null!;
+        public ScreenArea mapInputArea = null!;
+        public Menus menus = null!;
         public Progress progress = null!;
+        public ResourceCounter hintCounter = null!;
         public Replaceable levelReplaceable = null!;
         public OstrelAnalytics analytics = null!;
         public External external = null!;
 
         public OstrelAnalytics Analytics => analytics ?? throw Missing(nameof(analytics));
+
+        public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
 
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
 
@@ -35,13 +49,33 @@ namespace Pellgrove.Game.Runtime.Global
 
         public GameCameraConfigurator GameCameraConfigurator => gameCameraConfigurator ?? throw Missing(nameof(gameCameraConfigurator));
 
+        public ScreenArea GameInputArea => gameInputArea ?? throw Missing(nameof(gameInputArea));
+
+        public ScreenArea MapInputArea => mapInputArea ?? throw Missing(nameof(mapInputArea));
+
+        public Menus Menus => menus ?? throw Missing(nameof(menus));
+
         public LevelCenterer LevelCenterer => levelCenterer ?? throw Missing(nameof(levelCenterer));
 
         public Camera MainCamera => mainCamera ?? throw Missing(nameof(mainCamera));
 
         public Progress Progress => progress ?? throw Missing(nameof(progress));
 
+        public ResourceCounter HintCounter => hintCounter ?? throw Missing(nameof(hintCounter));
+
         public Replaceable LevelReplaceable => levelReplaceable ?? throw Missing(nameof(levelReplaceable));
+
+        /// <summary>The running level's hint and tutorial pointers.</summary>
+        public Pointers Pointers => RunningLevel().Pointers;
+
+        /// <summary>Where the running level puts its short-lived objects.</summary>
+        public Transform Volatiles => RunningLevel().Volatiles;
+
+        /// <summary>The running level's sound sources.</summary>
+        public LevelFx LevelFx => RunningLevel().LevelFx;
+
+        private LevelManager RunningLevel() =>
+            LevelReplaceable.Get<LevelManager>() ?? throw new BadCodeException("There is no running level in " + LevelReplaceable.name);
 
         private BadConfigException Missing(string field) => new("The game context has no " + field + " on " + name);
     }

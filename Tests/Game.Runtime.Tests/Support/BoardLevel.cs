@@ -3,15 +3,12 @@ using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Content.Levels;
-using Pellgrove.Game.Content.Themes;
-using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Persistence;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Game.Runtime.Serialization.Levels.Encoding;
-using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Xunit;
 
@@ -42,16 +39,7 @@ namespace Pellgrove.Game.Runtime.Tests.Support
 
         public Pellgrove.Game.Runtime.Mechanics.State.LevelState State => Manager.State!;
 
-        public static Cfg CreateConfiguration()
-        {
-            var holder = new SceneObject("Configuration");
-            var cfg = holder.AddComponent<Cfg>();
-            RulesConfiguration.AddTo(cfg, holder);
-            cfg.movements.EnsureInitialized();
-            GameUnits.AddTo(cfg, holder);
-            GameThemes.AddTo(cfg, holder);
-            return cfg;
-        }
+        public static Cfg CreateConfiguration() => BoardConfiguration.CreateContext();
 
         /// <summary>Builds the level and lets it materialize completely.</summary>
         public static BoardLevel Start(TestWorld world, LevelDef level, GameMode mode = GameMode.Edit)
@@ -62,7 +50,7 @@ namespace Pellgrove.Game.Runtime.Tests.Support
             var limit = new CountedMoveLimit(mode, level.solution.Length, null);
             var manager = LevelObject.Build(root.transform, cfg, limit);
             var decoded = new DecodedLevel(UserLevel.New(UserLevelOrigin.Me, LevelCodec.EncodeLevel(level)), level);
-            manager.Initialize(new GameParameters(decoded, mode, GameInitiator.Menu), 0f);
+            manager.Initialize(new GameParameters(decoded, mode, GameInitiator.Menu), null, 0f);
             var board = new BoardLevel(world, manager, root.transform);
             board.StepUntil(() => manager.levelMaterialization.IsDone);
             return board;

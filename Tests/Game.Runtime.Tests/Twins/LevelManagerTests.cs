@@ -3,7 +3,6 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Runtime.Mechanics.Events;
-using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Game.Runtime.Tests.Support;
@@ -30,7 +29,7 @@ namespace Pellgrove.Game.Runtime.Tests.Twins
                 var cfg = BoardLevel.CreateConfiguration();
                 var root = new SceneObject("Root");
                 var manager = Pellgrove.Game.Content.Levels.LevelObject.Build(root.transform, cfg, new Pellgrove.Game.Runtime.Mechanics.Levels.CountedMoveLimit(Pellgrove.Game.Runtime.Mechanics.Levels.GameMode.Edit, 1, null));
-                manager.Initialize(Parameters(level), 0f);
+                manager.Initialize(Parameters(level), null, 0f);
                 var grid = manager.State!.grid;
                 var middle = grid.GetCell(7, 5).GetPhysical()!.transform;
                 var rim = grid.GetCell(5, 5).GetPhysical()!.transform;

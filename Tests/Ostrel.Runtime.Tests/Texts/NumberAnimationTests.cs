@@ -15,22 +15,10 @@ using Xunit;
 namespace Pellgrove.Ostrel.Runtime.Tests.Texts
 {
     [Collection(LanguageSettingCollection.Name)]
-    public sealed class NumberAnimationTests : IDisposable
+    public sealed class NumberAnimationTests : FreshLanguageTests
     {
         // Steps of an eighth of a second are exact in binary, so the count lands on the same values every run.
         private const float Step = 0.125f;
-
-        private readonly RedirectedFolders folders = new();
-        private readonly TestWorld world = new();
-
-        public NumberAnimationTests() => LanguageSetting.ResetForTests();
-
-        public void Dispose()
-        {
-            world.Dispose();
-            LanguageSetting.ResetForTests();
-            folders.Dispose();
-        }
 
         private sealed class RecordingPopulator : TextPopulator
         {

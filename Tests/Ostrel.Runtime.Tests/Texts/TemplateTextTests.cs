@@ -12,24 +12,8 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Texts
 {
     /// <summary>Template texts follow the process-wide language, so they share its collection.</summary>
     [Collection(LanguageSettingCollection.Name)]
-    public sealed class TemplateTextTests : IDisposable
+    public sealed class TemplateTextTests : FreshLanguageTests
     {
-        private readonly RedirectedFolders folders = new();
-        private readonly TestWorld world = new();
-
-        public TemplateTextTests()
-        {
-            LanguageSetting.ResetForTests();
-            LanguageSetting.ChangeSelectedLanguage(Language.En);
-        }
-
-        public void Dispose()
-        {
-            world.Dispose();
-            LanguageSetting.ResetForTests();
-            folders.Dispose();
-        }
-
         private static readonly LocalizedTextAsset MovesLeft = new("counter.movesLeft")
         {
             english = "|one:{0} move left|other:{0} moves left",

@@ -13,24 +13,8 @@ using Xunit;
 namespace Pellgrove.Ostrel.Runtime.Tests.Texts
 {
     [Collection(LanguageSettingCollection.Name)]
-    public sealed class TextComponentTests : IDisposable
+    public sealed class TextComponentTests : FreshLanguageTests
     {
-        private readonly RedirectedFolders folders = new();
-        private readonly TestWorld world = new();
-
-        public TextComponentTests()
-        {
-            LanguageSetting.ResetForTests();
-            LanguageSetting.ChangeSelectedLanguage(Language.En);
-        }
-
-        public void Dispose()
-        {
-            world.Dispose();
-            LanguageSetting.ResetForTests();
-            folders.Dispose();
-        }
-
         private static LocalizedTextAsset Word(string english, string german) => new(english) { english = english, german = german };
 
         /// <summary>An inactive object with a text, so the component under test is set up before it wakes.</summary>

@@ -10,7 +10,8 @@ namespace Pellgrove.Tools.Levels.Solving
     /// </summary>
     public sealed class BoardSet
     {
-        private const int BlockShift = 16;
+        // Small blocks stay off the large object heap, which a small solve would otherwise pay for in full collections.
+        private const int BlockShift = 10;
         private const int BlockKeys = 1 << BlockShift;
         private const int BlockMask = BlockKeys - 1;
 

@@ -42,6 +42,9 @@ namespace Pellgrove.Game.Content.Models.Board
 
         public Color star { get; init; }
 
+        /// <summary>What grows at the platforms' corners, drawn in the turf's and the pebbles' colours.</summary>
+        public Dressing dressing { get; init; }
+
         public Color starRim { get; init; }
     }
 }

@@ -44,18 +44,52 @@ namespace Pellgrove.Game.Content.Models.Board
                 parts.Add(TurfSlab, turf, new Vector3(0f, face, 0f), new Vector3(Width, Cap, Width));
             }
 
-            // A few pebbles and tufts along the edges of both faces; the random turn of each platform varies them.
+            // A few pebbles and the theme's dressing at two corners of both faces; the random turn of
+            // each platform varies them across the board.
             foreach (float face in new[] { 0f, -depth })
             {
                 float up = face == 0f ? 1f : -1f;
                 parts.Add(Shapes.Bead, palette.pebble, new Vector3(0.36f, face + up * 0.012f, -0.38f), new Vector3(0.07f, 0.04f, 0.06f))
-                    .Add(Shapes.Bead, Palette.Shade(palette.pebble, 0.85f), new Vector3(0.4f, face + up * 0.01f, -0.3f), new Vector3(0.045f, 0.03f, 0.045f))
-                    .Add(Shapes.Spike, Palette.Shade(palette.turf, 0.82f), new Vector3(-0.39f, face + up * 0.025f, 0.36f), new Vector3(0.025f, up * 0.06f, 0.025f), new Vector3(0f, 0f, 18f))
-                    .Add(Shapes.Spike, Palette.Shade(palette.turf, 0.9f), new Vector3(-0.37f, face + up * 0.03f, 0.39f), new Vector3(0.025f, up * 0.07f, 0.025f), new Vector3(-10f, 0f, -6f))
-                    .Add(Shapes.Spike, Palette.Shade(palette.turf, 0.78f), new Vector3(-0.34f, face + up * 0.022f, 0.4f), new Vector3(0.022f, up * 0.05f, 0.022f), new Vector3(-16f, 0f, -20f));
+                    .Add(Shapes.Bead, Palette.Shade(palette.pebble, 0.85f), new Vector3(0.4f, face + up * 0.01f, -0.3f), new Vector3(0.045f, 0.03f, 0.045f));
+                Dress(parts, palette, new Vector3(-0.37f, face, 0.38f), up);
             }
 
             return parts.ToMesh(name);
+        }
+
+        private static void Dress(ModelParts parts, BoardPalette palette, Vector3 corner, float up)
+        {
+            switch (palette.dressing)
+            {
+                case Dressing.Tufts:
+                    parts.Add(Shapes.Spike, Palette.Shade(palette.turf, 0.82f), corner + new Vector3(-0.02f, up * 0.025f, -0.02f), new Vector3(0.025f, up * 0.06f, 0.025f), new Vector3(0f, 0f, 18f))
+                        .Add(Shapes.Spike, Palette.Shade(palette.turf, 0.9f), corner + new Vector3(0f, up * 0.03f, 0.01f), new Vector3(0.025f, up * 0.07f, 0.025f), new Vector3(-10f, 0f, -6f))
+                        .Add(Shapes.Spike, Palette.Shade(palette.turf, 0.78f), corner + new Vector3(0.03f, up * 0.022f, 0.02f), new Vector3(0.022f, up * 0.05f, 0.022f), new Vector3(-16f, 0f, -20f));
+                    break;
+                case Dressing.Blossoms:
+                    Flower(parts, palette, corner, up, 0.085f);
+                    Flower(parts, palette, corner + new Vector3(0.1f, 0f, 0.02f), up, 0.06f);
+                    break;
+                case Dressing.Crystals:
+                    parts.Add(Shapes.Spike, Paints.Gloss(palette.turfFleck, 0.5f), corner + new Vector3(0f, up * 0.045f, 0f), new Vector3(0.055f, up * 0.11f, 0.055f), new Vector3(8f, 0f, 10f))
+                        .Add(Shapes.Spike, Paints.Gloss(palette.turfFleck, 0.5f), corner + new Vector3(0.05f, up * 0.04f, -0.015f), new Vector3(0.04f, up * 0.09f, 0.04f), new Vector3(-6f, 0f, -25f))
+                        .Add(Shapes.Spike, Paints.Gloss(palette.pebble, 0.5f), corner + new Vector3(-0.03f, up * 0.03f, 0.045f), new Vector3(0.035f, up * 0.07f, 0.035f), new Vector3(20f, 0f, 12f));
+                    break;
+                default:
+                    throw new Ostrel.Runtime.Events.Exceptions.UnrecognizedValueException(palette.dressing);
+            }
+        }
+
+        // Five round petals about a golden heart, lying on the face.
+        private static void Flower(ModelParts parts, BoardPalette palette, Vector3 at, float up, float size)
+        {
+            for (int i = 0; i < 5; i++)
+            {
+                float a = i * MathF.PI * 2f / 5f;
+                parts.Add(Shapes.Spot, palette.turfFleck, at + new Vector3(MathF.Cos(a) * size * 0.55f, up * 0.012f, MathF.Sin(a) * size * 0.55f), new Vector3(size * 0.7f, size * 0.2f, size * 0.7f));
+            }
+
+            parts.Add(Shapes.Spot, palette.star, at + new Vector3(0f, up * 0.018f, 0f), new Vector3(size * 0.5f, size * 0.25f, size * 0.5f));
         }
 
         /// <summary>The trampoline's block with its frame; the pad is <see cref="Pad"/>, a part of its own so it can spring.</summary>

@@ -50,10 +50,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             float delay = 0f;
             while (candidates.Count > 0)
             {
-                var path = FindEnemyWithClosestPath(candidates, false);
+                var bugs = state.controlledActors.active;
+                var path = FindEnemyWithClosestPath(candidates, false, bugs);
                 if (path.IsNone)
                 {
-                    path = FindEnemyWithClosestPath(candidates, true);
+                    path = FindEnemyWithClosestPath(candidates, true, bugs);
                 }
 
                 if (path.IsNone)
@@ -74,7 +75,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                         var walk = (WalkMovement)movementCfg.CreateMovement(0);
                         main.AddLeg(DelayLeg.Create(delay, enemy.Cell, enemy, enemy.GetDirection()));
                         var end = walk.AddWalkSequence(sequences, main, enemy, direction, cfg);
-                        if (end.HasPlatform)
+                        // Only a bug beside the end can be one step away; with none the search is not needed.
+                        if (end.HasPlatform && StepsToNearestBug(end, state.controlledActors.active) <= 1)
                         {
                             var next = FindPath(enemy, end, direction, false);
                             if (next.distanceUnits == 1)
@@ -159,6 +161,61 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             return !neighbour.HasEnemyActor
                 || goThroughEnemies == GoThroughEnemies.All
                 || (goThroughEnemies == GoThroughEnemies.AfterFirstMove && !firstMove);
+        }
+
+        /// <summary>
+        /// The same answer as going through every candidate, searching less: no way is shorter than the straight steps to
+        /// the nearest bug, so a candidate whose straight steps are more than the best way found so far need not search.
+        /// The cheapest way is the same in any order, since two enemies' ways are never equally cheap; the candidate with
+        /// the fewest straight steps is asked first, as it most likely has the way that rules the others out.
+        /// </summary>
+        private static EnemyPath FindEnemyWithClosestPath(List<EnemyActor> candidates, bool goThroughEnemies, List<Actor> bugs)
+        {
+            int first = 0;
+            int fewest = int.MaxValue;
+            for (int i = 0; i < candidates.Count; i++)
+            {
+                int steps = StepsToNearestBug(candidates[i].Cell, bugs);
+                if (steps < fewest)
+                {
+                    fewest = steps;
+                    first = i;
+                }
+            }
+
+            var best = EnemyPath.None;
+            for (int n = 0; n < candidates.Count; n++)
+            {
+                var enemy = candidates[(first + n) % candidates.Count];
+                if (!best.IsNone && StepsToNearestBug(enemy.Cell, bugs) > best.distanceUnits)
+                {
+                    continue;
+                }
+
+                var path = FindPath(enemy, goThroughEnemies);
+                if (!path.IsNone && (best.IsNone || path.IsCheaperThan(best)))
+                {
+                    best = path;
+                }
+            }
+
+            return best;
+        }
+
+        /// <summary>Straight steps from the cell to the nearest bug of the player standing on the board, ignoring everything between.</summary>
+        private static int StepsToNearestBug(Cell cell, List<Actor> bugs)
+        {
+            int fewest = int.MaxValue;
+            for (int i = 0; i < bugs.Count; i++)
+            {
+                var bug = bugs[i];
+                if (bug.HasCell)
+                {
+                    fewest = System.Math.Min(fewest, System.Math.Abs(bug.X - cell.x) + System.Math.Abs(bug.Z - cell.z));
+                }
+            }
+
+            return fewest;
         }
 
         public static EnemyPath FindEnemyWithClosestPath(IReadOnlyList<EnemyActor> candidates, bool goThroughEnemies)

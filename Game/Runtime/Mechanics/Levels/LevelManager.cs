@@ -1,9 +1,11 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Pellgrove.Engine;
-using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Events;
+using Pellgrove.Game.Runtime.Mechanics.Audio;
+using Pellgrove.Game.Runtime.Mechanics.Hints;
+using Pellgrove.Game.Runtime.Mechanics.Input;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Mechanics.Units;
@@ -24,6 +26,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
     {
         public LevelMaterialization levelMaterialization = null!;
         public LevelMovement levelMovement = null!;
+        public Pointers pointers = null!;
         public Transform cellsParent = null!;
         public Transform edgesParent = null!;
         public Transform controlledActorsParent = null!;
@@ -35,6 +38,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
         /// <summary>Short-lived objects of the level: arrows, selection rings, warnings, breaking shells.</summary>
         public Transform volatiles = null!;
         public AudioSource readyToAttackAudio = null!;
+
+        /// <summary>The touches on the board, and the sources the level's sounds play on.</summary>
+        public GameInput input = null!;
+        public LevelFx levelFx = null!;
 
         private bool levelReady;
         private LevelState? state;
@@ -48,6 +55,12 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
 
         public bool LevelReady => levelReady;
 
+        public Pointers Pointers => pointers ?? throw Missing(nameof(pointers));
+
+        public GameInput Input => input ?? throw Missing(nameof(input));
+
+        public LevelFx LevelFx => levelFx ?? throw Missing(nameof(levelFx));
+
         private LevelMovement Movement => levelMovement ?? throw Missing(nameof(levelMovement));
 
         /// <summary>The short-lived objects' parent of the level a twin belongs to.</summary>
@@ -58,8 +71,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
             return level.Volatiles;
         }
 
-        /// <summary>Builds the level's board and its twins and starts its appearance after the delay.</summary>
-        public void Initialize(GameParameters gp, float materializationDelay)
+        /// <summary>
+        /// Builds the level's board and its twins, readies the hint pointers with the counters carried over from an
+        /// earlier start of the same level (none on a first start), and starts the board's appearance after the delay.
+        /// </summary>
+        public void Initialize(GameParameters gp, PointerState? pointerState, float materializationDelay)
         {
             var cfg = Movement.Configuration;
             parameters = gp;
@@ -76,6 +92,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
                     Parent(mushroomsParent, nameof(mushroomsParent))),
                 theme,
                 cfg);
+            Pointers.InitializeForLevel(gp, state, pointerState, cfg.Pointers);
             Materialization().Animate(definition, state, materializationDelay);
         }
 
@@ -90,6 +107,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
             var undone = Movement.Undo(running);
             if (undone is not null)
             {
+                Pointers.Undo();
                 GameEvents.UndoPerformed(new UndoData(running.GetPositions()));
             }
 
@@ -109,6 +127,26 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
 
             return copy;
         }
+
+        /// <summary>Whether the moves made have left the stored solution, so that a hint needs a restart.</summary>
+        public bool RogueMovePerformed() => Pointers.RogueMovePerformed();
+
+        public int HintsUsed() => Pointers.HintsUsed();
+
+        public void AddNewHint() => Pointers.AddNewHint();
+
+        public void ShowPointerIfApplicable() => Pointers.ShowPointerIfApplicable();
+
+        /// <summary>The hint counters the game screen carries to the next start of this level.</summary>
+        public PointerState GetPointerState() => Pointers.GetPersistentState();
+
+        /// <summary>The game screen is ready for touches again: the input lets go of whatever it followed.</summary>
+        public void NotifyGameMenuReady() => Input.ResetToIdle();
+
+        /// <summary>The board takes touches: the level is ready and no touch or turn is under way.</summary>
+        public bool IsLevelReadyAndTouchInputIdle() => levelReady && Input.IsIdle();
+
+        public bool AllowsInput() => IsLevelReadyAndTouchInputIdle();
 
         public GameGrid GetGrid() => RunningState().grid;
 
