@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pellgrove.Engine.Testing;
 using Xunit;
-using RaylibApi = Raylib_cs.Raylib;
 
 namespace Pellgrove.Engine.Raylib.Tests.Window
 {
@@ -24,7 +23,7 @@ namespace Pellgrove.Engine.Raylib.Tests.Window
             HalfRedOverBlue();
             test.Step();
 
-            var read = DrawAndRead(renderer);
+            var read = Snap.DrawWindow(renderer);
             Assert.True(Snap.Near(new Color32(0, 0, 255, 255), read.GetPixel(8, 32)), "Left: " + (Color32)read.GetPixel(8, 32));
             Assert.True(Snap.Near(new Color32(255, 0, 0, 255), read.GetPixel(56, 32)), "Right: " + (Color32)read.GetPixel(56, 32));
             Color32 left = read.GetPixel(31, 32);
@@ -47,33 +46,16 @@ namespace Pellgrove.Engine.Raylib.Tests.Window
             new SceneObject("Grey").AddComponent<PostProcessVolume>().profile = profile;
             test.Step();
 
-            Color32 right = DrawAndRead(renderer).GetPixel(56, 32);
+            Color32 right = Snap.DrawWindow(renderer).GetPixel(56, 32);
             Assert.InRange(right.r, red - 6, red + 6);
         });
 
         // Blue behind, a red wall over the right half of the view.
         private static void HalfRedOverBlue()
         {
-            RenderSettings.ambientLight = Color.white;
-            var camera = new SceneObject("Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
-            camera.transform.position = new Vector3(0f, 0f, -10f);
-            camera.orthographic = true;
-            camera.orthographicSize = 1f;
-            camera.nearClipPlane = 0.1f;
-            camera.farClipPlane = 50f;
-            camera.backgroundColor = new Color(0f, 0f, 1f);
+            Snap.IntoWindow(new Color(0f, 0f, 1f));
             var wall = Snap.Wall(new Material(ShaderNames.Unlit) { color = new Color(1f, 0f, 0f) });
             wall.transform.position = new Vector3(1.5f, 0f, 0f);
-        }
-
-        private static Texture2D DrawAndRead(RaylibRenderer renderer)
-        {
-            RaylibApi.BeginDrawing();
-            renderer.RenderFrame();
-            var read = new Texture2D(64, 64);
-            read.ReadPixels(new Rect(0f, 0f, 64f, 64f), 0, 0);
-            RaylibApi.EndDrawing();
-            return read;
         }
     }
 }
