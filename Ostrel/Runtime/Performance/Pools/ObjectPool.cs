@@ -22,6 +22,9 @@ namespace Pellgrove.Ostrel.Runtime.Performance.Pools
         public int provided;
         public int returned;
 
+        // The lists of owners that handed everything back, kept for the next owners: a warm pool allocates nothing.
+        private readonly Stack<List<PooledObject>> spareLists = new();
+
         public Template Template => template;
 
         public bool IsInitialized() => initialized;
@@ -55,7 +58,7 @@ namespace Pellgrove.Ostrel.Runtime.Performance.Pools
             var copy = availableObjects.Pop();
             if (!activeObjectsPerOwnerId.TryGetValue(ownerId, out var owned))
             {
-                owned = new List<PooledObject>();
+                owned = spareLists.Count > 0 ? spareLists.Pop() : new List<PooledObject>();
                 activeObjectsPerOwnerId.Add(ownerId, owned);
             }
 
@@ -110,6 +113,8 @@ namespace Pellgrove.Ostrel.Runtime.Performance.Pools
             }
 
             returned += owned.Count;
+            owned.Clear();
+            spareLists.Push(owned);
         }
 
         private PooledObject CreateCopy()
