@@ -28,12 +28,15 @@ namespace Pellgrove.Game.Content.Configuration
         public static readonly Vector2 LevelRectMin = new(0.04f, 0.17f);
         public static readonly Vector2 LevelRectMax = new(0.96f, 0.85f);
 
-        /// <summary>The camera rises by half a bug always, so the bugs rather than the ground sit in the middle.</summary>
+        /// <summary>
+        /// The platform tops sit in the middle: the bugs above them and the platforms' sides below weigh about the same.
+        /// A tall platform or a wall in the rearmost row lifts the camera a little, so it keeps clear of the headings.
+        /// </summary>
         public static void Apply(CameraCfg cameras)
         {
-            cameras.constantYAdjustment = 0.25f;
-            cameras.highPlatformYAdjustment = 0.4f;
-            cameras.upperWallYAdjustment = 0.35f;
+            cameras.constantYAdjustment = 0f;
+            cameras.highPlatformYAdjustment = 0.25f;
+            cameras.upperWallYAdjustment = 0.2f;
         }
 
         /// <summary>Tiny levels are not blown up past a comfortable size; the spotlight widens with the level.</summary>

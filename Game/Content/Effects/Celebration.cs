@@ -1,4 +1,3 @@
-using System;
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio.Level;
@@ -30,13 +29,14 @@ namespace Pellgrove.Game.Content.Effects
             growth = new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.8f, 1f), new Keyframe(1f, 0.4f)),
         };
 
-        private static readonly Lazy<Template> template = new(() => new Template("Level completed", Build));
+        public const string Name = "Level completed";
 
-        public static Template Template => template.Value;
+        /// <summary>The celebration, its fanfare played into the group given (none: straight out).</summary>
+        public static Template Create(AudioMixerGroup? effects) => new(Name, () => Build(effects));
 
-        private static SceneObject Build()
+        private static SceneObject Build(AudioMixerGroup? effects)
         {
-            var root = new SceneObject("Level completed");
+            var root = new SceneObject(Name);
             for (int i = 0; i < ConfettiColors.Length; i++)
             {
                 root.Burst("Confetti " + i, Confetti with { color = ConfettiColors[i] }, new Vector3(0f, 0.5f, 0f));
@@ -45,6 +45,7 @@ namespace Pellgrove.Game.Content.Effects
             var fanfare = root.AddComponent<AudioSource>();
             fanfare.clip = LevelSounds.LastStar;
             fanfare.playOnAwake = true;
+            fanfare.outputAudioMixerGroup = effects;
             root.RemoveAfter(Confetti.lifetime.max + 0.2f);
             return root;
         }

@@ -14,7 +14,8 @@ namespace Pellgrove.Game.Content.Guidance
     /// </summary>
     public static class SelectionRing
     {
-        public static Template Create() => new("Selection", () =>
+        /// <summary>The ring, its chime played into the game's effects group.</summary>
+        public static Template Create(AudioMixerGroup effects) => new("Selection", () =>
         {
             var root = SelectionModels.Build();
             var selection = root.AddComponent<Selection>();
@@ -45,6 +46,7 @@ namespace Pellgrove.Game.Content.Guidance
             var chime = root.AddComponent<AudioSource>();
             chime.clip = LevelSounds.Select;
             chime.playOnAwake = true;
+            chime.outputAudioMixerGroup = effects;
             selection.audioSource = chime;
             return root;
         });

@@ -3,10 +3,11 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio.Level;
 using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Content.Effects;
 using Pellgrove.Game.Content.Guidance;
 using Pellgrove.Game.Content.Scenes;
 using Pellgrove.Game.Runtime.Configuration;
-using Pellgrove.Game.Runtime.Mechanics.Audio;
+using Pellgrove.Game.Runtime.Mechanics.Effects;
 using Pellgrove.Game.Runtime.Mechanics.Hints;
 using Pellgrove.Game.Runtime.Mechanics.Input;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
@@ -27,7 +28,7 @@ namespace Pellgrove.Game.Content.Levels
         /// <summary>The planes reach well past the board's 14 × 14 cells on every side.</summary>
         public static readonly Vector3 PlaneSize = new(60f, 0.02f, 60f);
 
-        public static void AddTo(LevelManager manager)
+        public static void AddTo(LevelManager manager, AudioMixerGroup effects)
         {
             var root = manager.sceneObject;
             var pointersObject = new SceneObject("Pointers");
@@ -39,7 +40,16 @@ namespace Pellgrove.Game.Content.Levels
             pointers.oldHintPointerTemplate = HintPointers.OldHint();
             manager.pointers = pointers;
 
+            // The level's own sounds play into the game's effects group, which the sound switch turns off.
             var fx = manager.levelFx;
+            foreach (var source in fx.audioSources)
+            {
+                source.outputAudioMixerGroup = effects;
+            }
+
+            manager.readyToAttackAudio.outputAudioMixerGroup = effects;
+            manager.levelMovement.undoEffectsManager!.audioSource.outputAudioMixerGroup = effects;
+            root.GetComponent<LevelCompletionEffects>()!.completionTemplate = Celebration.Create(effects);
 
             var touches = root.AddComponent<EnemyActorTouches>();
             touches.cooldown = EnemyTouchCooldown;
@@ -53,7 +63,7 @@ namespace Pellgrove.Game.Content.Levels
             input.enemyActorTouches = touches;
             TouchTuning.Apply(input);
             manager.input = input;
-            manager.selectionTemplate = SelectionRing.Create();
+            manager.selectionTemplate = SelectionRing.Create(effects);
             Plane(root.transform, "Input Low", GameLayers.InputLow, PlatformHeight.Low);
             Plane(root.transform, "Input High", GameLayers.InputHigh, PlatformHeight.High);
         }

@@ -56,13 +56,14 @@ namespace Pellgrove.Game.Content.Levels
             manager.volatiles = root.Child("Volatiles").transform;
             manager.readyToAttackAudio = root.Child("Ready to attack audio").AddComponent<AudioSource>();
             manager.readyToAttackAudio.clip = LevelSounds.ReadyToAttack;
+            manager.readyToAttackAudio.playOnAwake = false;
             manager.levelFx = Sounds(root);
 
             var undo = root.Child("Undo effects");
             movement.undoEffectsManager = undo.AddComponent<UndoEffectsManager>();
             movement.undoEffectsManager.audioSource = undo.AddComponent<AudioSource>();
             movement.undoEffectsManager.audioClip = LevelSounds.Undo;
-            root.AddComponent<LevelCompletionEffects>().completionTemplate = Celebration.Template;
+            root.AddComponent<LevelCompletionEffects>().completionTemplate = Celebration.Create(null);
             return manager;
         }
 

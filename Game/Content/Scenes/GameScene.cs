@@ -1,6 +1,9 @@
 using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Audio;
 using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Content.Services;
+using Pellgrove.Game.Content.UI;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.UI.Game;
@@ -18,6 +21,8 @@ namespace Pellgrove.Game.Content.Scenes
     /// </summary>
     public static class GameScene
     {
+        public const string Name = "Game";
+
         /// <summary>Seconds before the board starts to appear when the game screen is opened from another one.</summary>
         public const float MaterializationDelayOnTransition = 0.3f;
 
@@ -33,6 +38,12 @@ namespace Pellgrove.Game.Content.Scenes
             var cfg = GameConfiguration.AddTo(contextObject);
             context.cfg = cfg;
 
+            var audio = AudioSetup.Build(contextObject.transform);
+            context.audioManager = audio;
+            var services = ServicesSetup.Build(contextObject.transform);
+            context.analytics = services.analytics;
+            context.external = services.external;
+
             var camera = CameraRig.Build(contextObject.transform, Background);
             context.mainCamera = camera.Camera;
             context.gameCameraConfigurator = camera.Game;
@@ -43,31 +54,31 @@ namespace Pellgrove.Game.Content.Scenes
             var slot = new SceneObject("Level Slot");
             slot.transform.SetParent(levelRoot.transform, false);
             context.levelReplaceable = slot.AddComponent<Replaceable>();
-            context.levelReplaceable.template = Levels.LevelTemplate.Create(cfg);
+            context.levelReplaceable.template = Levels.LevelTemplate.Create(cfg, AudioSetup.GameEffects(audio));
 
-            var canvas = ScreenCanvas.Build();
-            context.canvas = canvas;
-            cfg.levels.levelRect = ScreenCanvas.Stretched(canvas.transform, "Level Rect", BoardCamera.LevelRectMin, BoardCamera.LevelRectMax);
-            var inputArea = ScreenCanvas.Stretched(canvas.transform, "Game Input Area", Vector2.Zero, Vector2.One);
-            context.gameInputArea = inputArea.sceneObject.AddComponent<ScreenArea>();
-            context.gameInputArea.rectTransforms = new[] { inputArea };
+            GameMenu? gameMenu = null;
+            var menus = MenuScene.Build(canvas =>
+            {
+                var levelRect = Ui.Node("Level Rect", new Layout(BoardCamera.LevelRectMin, BoardCamera.LevelRectMax, new Vector2(0.5f), Vector2.Zero, Vector2.Zero));
+                var inputArea = Ui.Node("Game Input Area", Layout.Fill());
+                Ui.Adopt(canvas, levelRect, inputArea);
+                cfg.levels.levelRect = levelRect;
+                context.gameInputArea = inputArea.sceneObject.AddComponent<ScreenArea>();
+                context.gameInputArea.rectTransforms = new[] { inputArea };
 
-            var menusRect = ScreenCanvas.Stretched(canvas.transform, "Menus", Vector2.Zero, Vector2.One);
-            var menus = menusRect.sceneObject.AddComponent<Menus>();
-            menus.menuInputWall = Wall(menusRect, "Menu Input Wall");
-            menus.dialogInputWall = Wall(menusRect, "Dialog Input Wall");
+                gameMenu = Ui.Screen<GameMenu>("Game Menu");
+                gameMenu.levelCenterer = context.levelCenterer;
+                gameMenu.cameraConfigurator = camera.Game;
+                gameMenu.materializationDelayOnTransition = MaterializationDelayOnTransition;
+                gameMenu.worldTransitions = CameraGlide(gameMenu.transform, camera);
+                gameMenu.musicOrNull = GameAudio.LevelMusic;
+                return new MenuSceneParts { first = gameMenu, screens = new Menu[] { gameMenu }, audio = audio };
+            });
             context.menus = menus;
-
-            var gameMenuRect = ScreenCanvas.Stretched(menusRect, "Game Menu", Vector2.Zero, Vector2.One);
-            // Screens wait inactive until the menus show them.
-            gameMenuRect.sceneObject.SetActive(false);
-            var gameMenu = gameMenuRect.sceneObject.AddComponent<GameMenu>();
-            gameMenu.levelCenterer = context.levelCenterer;
-            gameMenu.cameraConfigurator = camera.Game;
-            gameMenu.materializationDelayOnTransition = MaterializationDelayOnTransition;
-            gameMenu.worldTransitions = CameraGlide(gameMenuRect, camera);
-            BoardVisuals.Build(context, camera, spotlight, gameMenu);
-            return new GameSceneObjects(context, cfg, menus, gameMenu, camera, canvas);
+            var canvas = menus.GetComponent<Canvas>()!;
+            context.canvas = canvas;
+            BoardVisuals.Build(context, camera, spotlight, gameMenu!);
+            return new GameSceneObjects(context, cfg, menus, gameMenu!, camera, canvas);
         }
 
         // The camera glides to the level's framing as the game screen comes in, and snaps there when it is the first.
@@ -85,15 +96,6 @@ namespace Pellgrove.Game.Content.Scenes
                 type = WorldTransitionsType.Explicit,
                 explicitWorldTransitions = new ExplicitWorldTransitions { worldTransitions = new WorldTransition[] { glide } },
             };
-        }
-
-        // Active exactly while it blocks, so it starts inactive.
-        private static InputWall Wall(Transform parent, string name)
-        {
-            var rect = ScreenCanvas.Stretched(parent, name, Vector2.Zero, Vector2.One);
-            var wall = rect.sceneObject.AddComponent<InputWall>();
-            rect.sceneObject.SetActive(false);
-            return wall;
         }
     }
 }

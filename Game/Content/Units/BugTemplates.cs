@@ -27,6 +27,7 @@ namespace Pellgrove.Game.Content.Units
             physical.graphicsTemplate = graphics;
             physical.readyToAttackWarningTemplate = readyToAttackWarning;
             physical.readyToAttackOffset = UnitDimensions.ReadyToAttackOffset;
+            physical.audioClips.associations = new[] { new AudioClipPerBugAudioPoint(BugAudioClip.Move, LevelSounds.Move(code)) };
 
             // The kind's own footsteps, wings or slither, for the effects of its moves.
             physical.audioClips.associations = new[] { new AudioClipPerBugAudioPoint(BugAudioClip.Move, LevelSounds.Move(code)) };
@@ -67,7 +68,7 @@ namespace Pellgrove.Game.Content.Units
             // Neighbours breathe at their own pace and phase.
             graphics.speedSpan = UnitModels.IdleSpeedSpan();
             graphics.offsetSpan = UnitModels.IdleOffsetSpan();
-            root.AddShadow(code == BugCode.Ant ? 0.45f : 0.7f);
+            root.AddShadow(code == BugCode.Ant ? 0.5f : 0.8f);
             return root;
         }
     }

@@ -6,10 +6,14 @@ using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.Mechanics.Visuals;
 using Pellgrove.Game.Runtime.State;
+using Pellgrove.Ostrel.Runtime.Audio;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Contextual;
+using Pellgrove.Ostrel.Runtime.Integrations.Analytics;
+using Pellgrove.Ostrel.Runtime.Integrations.Links;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Positioning;
+using Pellgrove.Ostrel.Runtime.UI.Widgets;
 
 namespace Pellgrove.Game.Runtime.Global
 {
@@ -19,6 +23,7 @@ namespace Pellgrove.Game.Runtime.Global
     /// </summary>
     public sealed class GameContext : Context<GameContext>
     {
+        public AudioManager audioManager = null!;
         public Canvas canvas = null!;
         public Cfg cfg = null!;
         public GameCameraConfigurator gameCameraConfigurator = null!;
@@ -28,7 +33,14 @@ namespace Pellgrove.Game.Runtime.Global
         public ScreenArea mapInputArea = null!;
         public Menus menus = null!;
         public Progress progress = null!;
+        public ResourceCounter hintCounter = null!;
         public Replaceable levelReplaceable = null!;
+        public OstrelAnalytics analytics = null!;
+        public External external = null!;
+
+        public OstrelAnalytics Analytics => analytics ?? throw Missing(nameof(analytics));
+
+        public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
 
         /// <summary>The full-screen ripple of a star; empty in scenes that show a level without the game around it.</summary>
         public ShockwaveEffect? shockwaveEffect;
@@ -36,6 +48,8 @@ namespace Pellgrove.Game.Runtime.Global
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
 
         public Cfg Cfg => cfg ?? throw Missing(nameof(cfg));
+
+        public External External => external ?? throw Missing(nameof(external));
 
         public GameCameraConfigurator GameCameraConfigurator => gameCameraConfigurator ?? throw Missing(nameof(gameCameraConfigurator));
 
@@ -50,6 +64,8 @@ namespace Pellgrove.Game.Runtime.Global
         public Camera MainCamera => mainCamera ?? throw Missing(nameof(mainCamera));
 
         public Progress Progress => progress ?? throw Missing(nameof(progress));
+
+        public ResourceCounter HintCounter => hintCounter ?? throw Missing(nameof(hintCounter));
 
         public Replaceable LevelReplaceable => levelReplaceable ?? throw Missing(nameof(levelReplaceable));
 

@@ -67,7 +67,7 @@ namespace Pellgrove.Game.Runtime.Tests.Effects
             }
 
             Assert.Equal(new[] { "Star ripple", "Star ripple", "Star ripple", "Star ripple", "Star ripple", "Last star ripple" }, ripples.Started);
-            Assert.Contains(level.Manager.Volatiles.Cast<Transform>(), t => t.name == Celebration.Template.name + "(Clone)");
+            Assert.Contains(level.Manager.Volatiles.Cast<Transform>(), t => t.name == Celebration.Name + "(Clone)");
             level.StepUntil(() => !shockwave.Live, "the ripple never ended");
             Assert.False(shockwave.pass.enabled);
         }

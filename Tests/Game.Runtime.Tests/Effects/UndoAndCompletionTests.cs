@@ -54,7 +54,7 @@ namespace Pellgrove.Game.Runtime.Tests.Effects
             var board = BoardLevel.Start(world, BoardText.Parse("lSn l*").Level);
             GameEvents.TurnDone(result);
 
-            var spawned = Children(board).Where(c => c.name == Celebration.Template.name + "(Clone)").ToList();
+            var spawned = Children(board).Where(c => c.name == Celebration.Name + "(Clone)").ToList();
             Assert.Equal(celebrations, spawned.Count);
             Assert.All(spawned, c => Assert.Equal(Vector3.Zero, c.position, new VectorComparer(1e-5f)));
         }

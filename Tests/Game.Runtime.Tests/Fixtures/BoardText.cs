@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
 using System.Text;
+using Pellgrove.Game.Content.Levels;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.State;
@@ -12,7 +13,6 @@ using Pellgrove.Game.Runtime.Shared.Grids;
 using Pellgrove.Game.Runtime.Tests.Support;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Ostrel.Runtime.Data.Utilities;
-using Pellgrove.Tests.Fixtures.Levels;
 
 namespace Pellgrove.Game.Runtime.Tests.Fixtures
 {
@@ -197,15 +197,7 @@ namespace Pellgrove.Game.Runtime.Tests.Fixtures
 
         private CellDefinition ParseCell(string token, int x, int z)
         {
-            var platform = token[0] switch
-            {
-                '.' => PlatformCode.None,
-                'l' => PlatformCode.PlatformLow,
-                'h' => PlatformCode.PlatformHigh,
-                't' => PlatformCode.TrampolineLow,
-                'T' => PlatformCode.TrampolineHigh,
-                _ => throw new ArgumentException("Unknown platform in " + token),
-            };
+            var platform = LevelText.PlatformFor(token[0]) ?? throw new ArgumentException("Unknown platform in " + token);
             Optional<BugCode> bug = default;
             Optional<ItemCode> item = default;
             bool egg = false;
@@ -233,20 +225,8 @@ namespace Pellgrove.Game.Runtime.Tests.Fixtures
                         egg = true;
                         i++;
                         break;
-                    case '^':
-                        walls[Direction.North.index] = true;
-                        i++;
-                        break;
-                    case 'v':
-                        walls[Direction.South.index] = true;
-                        i++;
-                        break;
-                    case '<':
-                        walls[Direction.West.index] = true;
-                        i++;
-                        break;
-                    case '>':
-                        walls[Direction.East.index] = true;
+                    case var mark when LevelText.WallFor(mark) is Direction side:
+                        walls[side.index] = true;
                         i++;
                         break;
                     default:

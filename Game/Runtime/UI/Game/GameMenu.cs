@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Events;
@@ -8,6 +9,7 @@ using Pellgrove.Ostrel.Runtime.Data.DataStructures;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
+using Pellgrove.Ostrel.Runtime.UI.Transitions.InWorld;
 
 namespace Pellgrove.Game.Runtime.UI.Game
 {
@@ -32,6 +34,7 @@ namespace Pellgrove.Game.Runtime.UI.Game
         public float materializationDelayOnTransition;
 
         private readonly ConsumableEvent firstLaunchFromLink = new(false);
+        private Vector2 framedScreen;
         private GameContextCache c;
         private GameParameters? gp;
         private QueuedPointer? queuedPointerOrNull;
@@ -117,6 +120,43 @@ namespace Pellgrove.Game.Runtime.UI.Game
                     break;
                 default:
                     throw new UnrecognizedValueException(action);
+            }
+        }
+
+        /// <summary>
+        /// A window that changed its size frames the level afresh for its new shape: the level root moves and the camera
+        /// takes its pose and size again, at once. Not while the screen is coming or going, whose glide already aims
+        /// at the framing of the moment.
+        /// </summary>
+        protected override void Update()
+        {
+            base.Update();
+            var screen = new Vector2(Screen.width, Screen.height);
+            if (screen == framedScreen || gp is null || screen.X <= 0f || screen.Y <= 0f)
+            {
+                return;
+            }
+
+            var state = menus.CurrentState;
+            if (!ReferenceEquals(menus.CurrentMenu(), this) || state == Menus.State.MenuTransition || state == Menus.State.MenuTransitionDelay)
+            {
+                return;
+            }
+
+            bool first = framedScreen == Vector2.Zero;
+            framedScreen = screen;
+            if (first)
+            {
+                return;
+            }
+
+            Centerer().PositionForLevel(gp.LevelDef, Camera().GetRotation().X);
+            foreach (var transition in GetEffectiveWorldTransitions())
+            {
+                if (transition is OrthoCameraInWorldTransition glide)
+                {
+                    glide.LaunchedAsInitialMenu();
+                }
             }
         }
 
