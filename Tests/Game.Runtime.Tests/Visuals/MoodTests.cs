@@ -16,38 +16,45 @@ namespace Pellgrove.Game.Runtime.Tests.Visuals
     public sealed class MoodTests
     {
         [Fact]
-        public void TwoGradeChangesInARowSwapTheVolumesAndASecondChangeMidFadeStartsFromTheVolumeFadingIn()
+        public void TheFirstGradeIsThereAtOnceTheNextFadesOverItAndAChangeMidFadeStartsFromTheVolumeFadingIn()
         {
             using var world = new TestWorld();
             var scene = new VisualsScene();
             var post = Post();
             var (first, second) = (post.volume1, post.volume2);
 
+            // The first grade is there at once; the next one fades in over it.
             LevelStarting(0);
             Assert.Same(second, post.InVolume);
             Assert.Same(Theme(0).VolumeProfile, second.profile);
-            world.StepFrames(5, 0.1f);
-            Assert.Equal(0.5f, second.weight, 3);
-            Assert.Equal(0.5f, first.weight, 3);
-            world.StepFrames(6, 0.1f);
             Assert.Equal(1f, second.weight);
-            Assert.False(first.enabled);
-            Assert.Null(first.profile);
-
-            // The same theme again changes nothing.
-            LevelStarting(0);
             Assert.False(post.Fading);
 
             LevelStarting(1);
+            Assert.Same(first, post.InVolume);
+            Assert.Same(Theme(1).VolumeProfile, first.profile);
+            world.StepFrames(5, 0.1f);
+            Assert.Equal(0.5f, first.weight, 3);
+            Assert.Equal(0.5f, second.weight, 3);
+            world.StepFrames(6, 0.1f);
+            Assert.Equal(1f, first.weight);
+            Assert.False(second.enabled);
+            Assert.Null(second.profile);
+
+            // The same theme again changes nothing.
+            LevelStarting(1);
+            Assert.False(post.Fading);
+
+            LevelStarting(0);
             world.StepFrames(3, 0.1f);
             LevelStarting(2);
-            Assert.Same(first, post.OutVolume);
-            Assert.Same(second, post.InVolume);
-            Assert.Same(Theme(2).VolumeProfile, second.profile);
-            Assert.Equal(1f, first.weight);
-            world.StepFrames(11, 0.1f);
+            Assert.Same(second, post.OutVolume);
+            Assert.Same(first, post.InVolume);
+            Assert.Same(Theme(2).VolumeProfile, first.profile);
             Assert.Equal(1f, second.weight);
-            Assert.False(first.enabled);
+            world.StepFrames(11, 0.1f);
+            Assert.Equal(1f, first.weight);
+            Assert.False(second.enabled);
         }
 
         [Fact]
@@ -68,6 +75,7 @@ namespace Pellgrove.Game.Runtime.Tests.Visuals
             LevelStarting(0);
             Assert.True(post.Fading);
             Transition(scene.MapMenu, scene.GameMenu);
+            Assert.True(post.Fading);
             Assert.Same(Theme(0).VolumeProfile, post.InVolume.profile);
         }
 

@@ -61,6 +61,12 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 
         public void ChangeDynamicVolumeProfile(PostProcessProfile? profile, ChangeMode mode)
         {
+            // The first grade of all is there from the first picture: the game never opens on a colour shift.
+            if (inVolume is null)
+            {
+                mode = ChangeMode.Instant;
+            }
+
             var current = inVolume ?? Volume(volume1, nameof(volume1));
             if (ReferenceEquals(current.profile, profile))
             {
