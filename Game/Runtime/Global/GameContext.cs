@@ -2,8 +2,13 @@ using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.State;
+using Pellgrove.Game.Runtime.UI.Map;
+using Pellgrove.Game.Runtime.UI.Toasts;
+using Pellgrove.Ostrel.Runtime.Audio;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Contextual;
+using Pellgrove.Ostrel.Runtime.UI.Navigation;
+using Pellgrove.Ostrel.Runtime.UI.Positioning;
 
 namespace Pellgrove.Game.Runtime.Global
 {
@@ -16,16 +21,30 @@ namespace Pellgrove.Game.Runtime.Global
         public Canvas canvas = null!;
         public Cfg cfg = null!;
         public GameCameraConfigurator gameCameraConfigurator = null!;
+        public ScreenArea gameInputArea = null!;
         public LevelCenterer levelCenterer = null!;
         public Camera mainCamera = null!;
+        public ScreenArea mapInputArea = null!;
+        public Menus menus = null!;
         public Progress progress = null!;
         public Replaceable levelReplaceable = null!;
+
+        // The map, the launch and the screens around the levels.
+        public MapParent mapParent = null!;
+        public AudioManager audioManager = null!;
+        public Toasts toasts = null!;
 
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
 
         public Cfg Cfg => cfg ?? throw Missing(nameof(cfg));
 
         public GameCameraConfigurator GameCameraConfigurator => gameCameraConfigurator ?? throw Missing(nameof(gameCameraConfigurator));
+
+        public ScreenArea GameInputArea => gameInputArea ?? throw Missing(nameof(gameInputArea));
+
+        public ScreenArea MapInputArea => mapInputArea ?? throw Missing(nameof(mapInputArea));
+
+        public Menus Menus => menus ?? throw Missing(nameof(menus));
 
         public LevelCenterer LevelCenterer => levelCenterer ?? throw Missing(nameof(levelCenterer));
 
@@ -34,6 +53,12 @@ namespace Pellgrove.Game.Runtime.Global
         public Progress Progress => progress ?? throw Missing(nameof(progress));
 
         public Replaceable LevelReplaceable => levelReplaceable ?? throw Missing(nameof(levelReplaceable));
+
+        public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
+
+        public Toasts Toasts => toasts ?? throw Missing(nameof(toasts));
+
+        public MapParent MapParent => mapParent ?? throw Missing(nameof(mapParent));
 
         private BadConfigException Missing(string field) => new("The game context has no " + field + " on " + name);
     }
