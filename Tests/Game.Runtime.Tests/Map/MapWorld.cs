@@ -6,6 +6,9 @@ using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.State;
+using Pellgrove.Game.Runtime.UI.Dialogs;
+using Pellgrove.Ostrel.Runtime.Texts.Assets;
+using Pellgrove.Ostrel.Runtime.Texts.Components;
 using Pellgrove.Game.Runtime.Tests.Support;
 using Pellgrove.Game.Runtime.UI.Map;
 using MapComponent = Pellgrove.Game.Runtime.UI.Map.Map;
@@ -71,6 +74,13 @@ namespace Pellgrove.Game.Runtime.Tests.Map
 
         public NoopMenu Other { get; private set; } = null!;
 
+        public GameCompletedDialog Completed { get; private set; } = null!;
+
+        public BonusLevelDialog Bonus { get; private set; } = null!;
+
+        /// <summary>Main levels whose first completion may bring the rate dialog.</summary>
+        public int[] rateLevels = System.Array.Empty<int>();
+
         public Camera Camera { get; private set; } = null!;
 
         public SimpleOrthoCameraConfigurator Framing { get; private set; } = null!;
@@ -94,6 +104,8 @@ namespace Pellgrove.Game.Runtime.Tests.Map
             contextObject.SetActive(false);
             Context = contextObject.AddComponent<GameContext>();
             Context.cfg = Scene.Cfg;
+            Scene.Cfg.rate = contextObject.AddComponent<Pellgrove.Game.Runtime.Configuration.RateCfg>();
+            Scene.Cfg.rate.levelsToShowAfter = rateLevels;
             Progress = Scene.Create();
             beforeStart?.Invoke(Progress.File);
             Context.progress = Progress;
@@ -147,6 +159,15 @@ namespace Pellgrove.Game.Runtime.Tests.Map
 
         public Vector2 ScreenPointOfWorld(Vector3 point) => Flat(Camera.WorldToScreenPoint(point));
 
+        /// <summary>The point on the ground (y = 0) under a screen point.</summary>
+        public Vector3 GroundUnder(Vector2 screenPoint)
+        {
+            var ray = Camera.ScreenPointToRay(screenPoint);
+            float t = -ray.origin.Y / ray.direction.Y;
+            var hit = ray.origin + t * ray.direction;
+            return new Vector3(hit.X, 0f, hit.Z);
+        }
+
         public void Touch(int finger, TouchPhase phase, Vector2 at)
         {
             World.input.InjectTouch(finger, phase, at);
@@ -197,9 +218,26 @@ namespace Pellgrove.Game.Runtime.Tests.Map
             Other = otherObject.AddComponent<NoopMenu>();
             MapMenu.gameMenu = Other;
 
+            Completed = Container<GameCompletedDialog>(root, "Game completed");
+            Bonus = Container<BonusLevelDialog>(root, "Bonus");
+            var hints = new SceneObject("Hints");
+            hints.transform.SetParent(Bonus.transform, false);
+            hints.AddComponent<Text>();
+            Bonus.hintsEarnedText = hints.AddComponent<LocalizedTemplateText>();
+            Bonus.hintsEarnedText.localizedTemplate = new LocalizedTextAsset("hints") { english = "|one:{0} hint|other:{0} hints" };
+
             var provider = root.AddComponent<FixedInitialMenuProvider>();
             provider.menu = MapMenu;
             Menus.initialMenuProvider = provider;
+        }
+
+        private static T Container<T>(SceneObject root, string name)
+            where T : Component, new()
+        {
+            var holder = new SceneObject(name);
+            holder.SetActive(false);
+            holder.transform.SetParent(root.transform, false);
+            return holder.AddComponent<T>();
         }
 
         private static InputWall Wall(SceneObject root, string name)
