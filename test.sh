@@ -6,7 +6,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 packages=(
-  xvfb xauth
+  xvfb xauth xdotool
   libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6
   fonts-noto-core fonts-droid-fallback fonts-nanum
 )

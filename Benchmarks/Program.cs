@@ -14,6 +14,12 @@ namespace Pellgrove.Benchmarks
                 return FrameBenchmark.Run(args.AsSpan(1).ToArray());
             }
 
+            // "level-frame" is the same comparison on the level scene during a turn with three enemies answering.
+            if (args.Length > 0 && args[0] == "level-frame")
+            {
+                return LevelFrameBenchmark.Run();
+            }
+
             // "start" times the published level tool's start as whole processes, against a hello-world program.
             if (args.Length > 0 && args[0] == "start")
             {

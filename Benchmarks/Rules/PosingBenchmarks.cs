@@ -3,7 +3,6 @@ using BenchmarkDotNet.Attributes;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Content.Levels;
-using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Persistence;

@@ -7,10 +7,14 @@ namespace Pellgrove.Engine.Raylib
     /// <summary>
     /// Whether an X display is there to open the window on. Raylib's window creation does not fail
     /// softly without one (it crashes inside the windowing library), so the host asks first.
+    /// The connection the check opens stays open until <see cref="Release"/>: an X server that loses its
+    /// last client resets itself, and a window opened during that reset is refused (seen with Xvfb).
     /// </summary>
     public static partial class DisplayCheck
     {
         private static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(10);
+
+        private static IntPtr held;
 
         /// <summary>Null when <paramref name="display"/> (the value of DISPLAY) answers; else what is wrong, in one sentence.</summary>
         public static string? Problem(string? display)
@@ -21,30 +25,35 @@ namespace Pellgrove.Engine.Raylib
             }
 
             // A display that accepts the connection but never answers would hang the opening; give it a while.
-            var opening = Task.Run(() => Answers(display));
+            var opening = Task.Run(() => XOpenDisplay(display));
             bool answered;
             try
             {
-                answered = opening.Wait(AnswerTime) && opening.Result;
+                answered = opening.Wait(AnswerTime) && opening.Result != IntPtr.Zero;
             }
             catch (AggregateException e) when (e.InnerException is DllNotFoundException)
             {
                 return "There is no display to open the window on: the X11 library (libX11) is not installed.";
             }
 
-            return answered ? null : "There is no display to open the window on: DISPLAY " + display + " does not answer.";
-        }
-
-        private static bool Answers(string display)
-        {
-            IntPtr connection = XOpenDisplay(display);
-            if (connection == IntPtr.Zero)
+            if (!answered)
             {
-                return false;
+                return "There is no display to open the window on: DISPLAY " + display + " does not answer.";
             }
 
-            XCloseDisplay(connection);
-            return true;
+            Release();
+            held = opening.Result;
+            return null;
+        }
+
+        /// <summary>Closes the check's connection; call it once the window has its own.</summary>
+        public static void Release()
+        {
+            if (held != IntPtr.Zero)
+            {
+                XCloseDisplay(held);
+                held = IntPtr.Zero;
+            }
         }
 
         [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]

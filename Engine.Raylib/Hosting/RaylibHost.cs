@@ -64,6 +64,7 @@ namespace Pellgrove.Engine.Raylib
 
             RaylibApi.SetConfigFlags(flags);
             RaylibApi.InitWindow(options.width, options.height, options.title);
+            DisplayCheck.Release();
             if (!RaylibApi.IsWindowReady())
             {
                 Log.Error("The window could not be opened (is there a display?).");

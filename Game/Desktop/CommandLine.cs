@@ -4,13 +4,19 @@ using Pellgrove.Engine.Raylib;
 
 namespace Pellgrove.Game.Desktop
 {
-    /// <summary>The desktop program's arguments: --screenshot FILE, --frames N, --size WxH, --scene NAME.</summary>
+    /// <summary>
+    /// The desktop program's arguments: --screenshot FILE, --frames N, --size WxH, --scene NAME, and for the level
+    /// scene --level CODE_OR_LINK and --autoplay.
+    /// </summary>
     internal sealed class CommandLine
     {
         /// <summary>The smallest window side that still shows the game.</summary>
         public const int MinimumSide = 16;
 
-        public const string Usage = "usage: [--screenshot FILE] [--frames N] [--size WxH] [--scene NAME]";
+        /// <summary>The development scene that plays one level with the mouse.</summary>
+        public const string LevelScene = "level";
+
+        public const string Usage = "usage: [--screenshot FILE] [--frames N] [--size WxH] [--scene NAME] [--level CODE_OR_LINK] [--autoplay]";
 
         public string? screenshot { get; private set; }
 
@@ -22,6 +28,12 @@ namespace Pellgrove.Game.Desktop
 
         public string? scene { get; private set; }
 
+        /// <summary>The level the level scene plays, as a code or a link.</summary>
+        public string? level { get; private set; }
+
+        /// <summary>The level scene plays the level's stored solution by itself.</summary>
+        public bool autoplay { get; private set; }
+
         /// <summary>Reads the arguments; a wrong one gives a message in <paramref name="error"/> and null.</summary>
         public static CommandLine? Parse(string[] args, out string? error)
         {
@@ -30,7 +42,13 @@ namespace Pellgrove.Game.Desktop
             for (int i = 0; i < args.Length; i++)
             {
                 string arg = args[i];
-                bool known = arg is "--screenshot" or "--frames" or "--size" or "--scene";
+                if (arg == "--autoplay")
+                {
+                    line.autoplay = true;
+                    continue;
+                }
+
+                bool known = arg is "--screenshot" or "--frames" or "--size" or "--scene" or "--level";
                 if (!known)
                 {
                     error = "Unknown argument \"" + arg + "\" (" + Usage + ")";
@@ -50,6 +68,7 @@ namespace Pellgrove.Game.Desktop
                     "--screenshot" => line.SetScreenshot(value),
                     "--frames" => line.SetFrames(value),
                     "--size" => line.SetSize(value),
+                    "--level" => line.SetLevel(value),
                     _ => line.SetScene(value),
                 };
                 if (error is not null)
@@ -58,7 +77,19 @@ namespace Pellgrove.Game.Desktop
                 }
             }
 
+            if ((line.level is not null || line.autoplay) && line.scene != LevelScene)
+            {
+                error = (line.level is not null ? "--level" : "--autoplay") + " goes only with --scene " + LevelScene + " (" + Usage + ")";
+                return null;
+            }
+
             return line;
+        }
+
+        private string? SetLevel(string value)
+        {
+            level = value;
+            return null;
         }
 
         private string? SetScreenshot(string value)

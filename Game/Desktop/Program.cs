@@ -1,6 +1,7 @@
 using System;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib;
+using Pellgrove.Game.Content.Scenes;
 using Pellgrove.Game.Desktop.Showcases;
 
 namespace Pellgrove.Game.Desktop
@@ -16,6 +17,18 @@ namespace Pellgrove.Game.Desktop
                 return 2;
             }
 
+            // The level scene's level is read before a window opens, so a bad code is one line and no window.
+            LevelSceneOptions? levelOptions = null;
+            if (line.scene == CommandLine.LevelScene)
+            {
+                levelOptions = LevelSceneOptions.TryCreate(line.level, line.autoplay, out string levelError);
+                if (levelOptions is null)
+                {
+                    Console.Error.WriteLine(levelError);
+                    return 2;
+                }
+            }
+
             var host = new RaylibHost(new HostOptions
             {
                 width = line.width,
@@ -27,6 +40,11 @@ namespace Pellgrove.Game.Desktop
             int exit = host.Run(world =>
             {
                 Showcases.Showcases.Register();
+                if (levelOptions is not null)
+                {
+                    SceneManager.Register(LevelDevScene.Name, () => LevelDevScene.Build(levelOptions));
+                }
+
                 string scene = line.scene ?? ShowcaseScene.Name;
                 if (!SceneManager.IsRegistered(scene))
                 {

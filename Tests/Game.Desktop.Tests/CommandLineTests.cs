@@ -18,6 +18,20 @@ namespace Pellgrove.Game.Desktop.Tests
         }
 
         [Theory]
+        [InlineData(new[] { "--scene", "level", "--level", "wispen2://level/AgAB", "--autoplay" }, "wispen2://level/AgAB", true)]
+        [InlineData(new[] { "--autoplay", "--scene", "level" }, null, true)]
+        [InlineData(new[] { "--scene", "level" }, null, false)]
+        public void TheLevelSceneTakesALevelAndAutoplay(string[] args, string? level, bool autoplay)
+        {
+            var line = CommandLine.Parse(args, out string? error);
+            Assert.Null(error);
+            Assert.Equal((level, autoplay), (line!.level, line.autoplay));
+        }
+
+        [Theory]
+        [InlineData(new[] { "--level", "AgAB" }, "--level goes only with --scene level")]
+        [InlineData(new[] { "--scene", "canvas", "--autoplay" }, "--autoplay goes only with --scene level")]
+        [InlineData(new[] { "--scene", "level", "--level" }, "--level needs a value")]
         [InlineData(new[] { "--size", "0x0" }, "too small: each side needs at least 16 pixels")]
         [InlineData(new[] { "--size", "16384x16384" }, "too large: a window may have at most 16777216 pixels (4096x4096)")]
         [InlineData(new[] { "--size", "8192x4097" }, "too large")]

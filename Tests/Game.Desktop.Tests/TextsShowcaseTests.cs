@@ -12,6 +12,14 @@ using Xunit;
 
 namespace Pellgrove.Game.Desktop.Tests
 {
+    /// <summary>The showcase switches the process-wide language, so no other test runs beside it.</summary>
+    [CollectionDefinition(Name, DisableParallelization = true)]
+    public sealed class LanguageSwitchingCollection
+    {
+        public const string Name = "Language switching";
+    }
+
+    [Collection(LanguageSwitchingCollection.Name)]
     public class TextsShowcaseTests
     {
         private static void Tap(TestWorld world, string name)
@@ -36,6 +44,18 @@ namespace Pellgrove.Game.Desktop.Tests
         public void TheLanguageButtonSwitchesEveryTextLiveAndThePagesTurn()
         {
             using var world = new TestWorld(540, 960);
+            try
+            {
+                SwitchAndTurn(world);
+            }
+            finally
+            {
+                LanguageSetting.ChangeSelectedLanguage(Language.En);
+            }
+        }
+
+        private static void SwitchAndTurn(TestWorld world)
+        {
             TextsShowcase.Build(0);
             world.Step();
             LanguageSetting.ChangeSelectedLanguage(Language.It);

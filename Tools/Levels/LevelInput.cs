@@ -8,13 +8,7 @@ namespace Pellgrove.Tools.Levels
     public static class LevelInput
     {
         /// <summary>The code inside a link, or the text itself when it is no link.</summary>
-        public static string ExtractCode(string codeOrLink)
-        {
-            string trimmed = codeOrLink.Trim();
-            return trimmed.StartsWith(LevelStrings.DeepLinkScheme, StringComparison.Ordinal) || trimmed.Contains('#', StringComparison.Ordinal)
-                ? LevelStrings.ExtractFrom(trimmed)
-                : trimmed;
-        }
+        public static string ExtractCode(string codeOrLink) => LevelStrings.CodeOf(codeOrLink);
 
         /// <summary>The decoded level, or none with the reason when the text holds no level this game can read.</summary>
         public static LevelDef? TryDecode(string codeOrLink, out string error)

@@ -38,5 +38,8 @@ namespace Pellgrove.Game.Content.Audio
         public static AudioMetadata Transition => TransitionSound.Value;
 
         internal static SynthesizedTrack[] AllTracks => Tracks.Value;
+
+        /// <summary>Starts making the musics now, if nothing has asked for them yet.</summary>
+        public static void StartMaking() => _ = Tracks.Value;
     }
 }

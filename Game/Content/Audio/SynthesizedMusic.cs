@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Pellgrove.Engine;
 using Pellgrove.Ostrel.Runtime.Audio;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
@@ -12,11 +13,17 @@ namespace Pellgrove.Game.Content.Audio
     {
         public AudioManager audioManager = null!;
 
+        // The musics this component has found ready; each is started (when a screen waits for it) the first time only.
+        private readonly HashSet<AudioMetadata> seen = new();
+
+        protected override void Awake() => GameAudio.StartMaking();
+
         protected override void Update()
         {
             foreach (var track in GameAudio.AllTracks)
             {
-                if (track.HandOverIfReady())
+                track.HandOverIfReady();
+                if (track.metadata.AudioClipSet() && seen.Add(track.metadata))
                 {
                     StartIfWaitedFor(track.metadata);
                 }

@@ -19,23 +19,22 @@ namespace Pellgrove.Game.Content.Audio
 
         public AudioMetadata metadata { get; }
 
-        /// <summary>On the main thread: gives the clip to the metadata the first time it is ready; true at that moment.</summary>
-        public bool HandOverIfReady()
+        /// <summary>On the main thread: gives the clip to the metadata once it is ready (a failure is logged once and stays silent).</summary>
+        public void HandOverIfReady()
         {
             if (handedOver || !making.IsCompleted)
             {
-                return false;
+                return;
             }
 
             handedOver = true;
             if (making.IsCompletedSuccessfully)
             {
                 metadata.audioClip = making.Result;
-                return true;
+                return;
             }
 
             L.ErrorAlways("The " + metadata.name + " could not be made; it stays silent", making.Exception!.GetBaseException(), LC.Audio);
-            return false;
         }
 
         /// <summary>Waits for the clip (tests and tools that need it at once).</summary>

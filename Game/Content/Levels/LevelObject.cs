@@ -16,7 +16,7 @@ namespace Pellgrove.Game.Content.Levels
         public const float ArrowRotatingOffset = 0.32f;
         public const float ArrowAlignedOffset = 0.5f;
 
-        public static LevelManager Build(Transform parent, Cfg cfg, MoveLimit moveLimit)
+        public static LevelManager Build(Transform? parent, Cfg cfg, MoveLimit moveLimit)
         {
             var root = new SceneObject("Level");
             root.transform.SetParent(parent, false);

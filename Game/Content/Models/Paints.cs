@@ -27,22 +27,6 @@ namespace Pellgrove.Game.Content.Models
             return Glossed(Palette.Mix(belly, top, t), normal, shine);
         };
 
-        /// <summary>
-        /// A spiral seen on the part's x axis, as on a snail's shell: a darker line winding in
-        /// <paramref name="turns"/> turns from the rim to the centre.
-        /// </summary>
-        public static Paint Spiral(Color shell, Color line, float turns, float shine = 0.3f) => (position, normal) =>
-        {
-            float radius = MathF.Sqrt(position.Y * position.Y + position.Z * position.Z) * 2f;
-            float angle = MathF.Atan2(position.Y, position.Z) / (2f * MathF.PI);
-            float phase = radius * turns - angle;
-            float distance = MathF.Abs(phase - MathF.Round(phase));
-            float onLine = Math.Clamp((0.24f - distance) / 0.06f, 0f, 1f);
-            // The centre of the coil is paler, as old shell is.
-            Color body = Palette.Mix(Palette.Shade(shell, 1.25f), shell, Math.Clamp(radius * 1.4f, 0f, 1f));
-            return Glossed(Palette.Mix(body, line, onLine), normal, shine);
-        };
-
         private static Color Glossed(Color color, Vector3 normal, float shine)
         {
             Vector3 key = Vector3.Normalize(new Vector3(-0.3f, 1f, -0.35f));

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Audio.Level;
 using Pellgrove.Game.Runtime.Mechanics.Graphics;
 using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
@@ -26,6 +27,7 @@ namespace Pellgrove.Game.Content.Units
             physical.graphicsTemplate = graphics;
             physical.readyToAttackWarningTemplate = readyToAttackWarning;
             physical.readyToAttackOffset = UnitDimensions.ReadyToAttackOffset;
+            physical.audioClips.associations = new[] { new AudioClipPerBugAudioPoint(BugAudioClip.Move, LevelSounds.Move(code)) };
 
             var layouts = new List<ParentsByCount>();
             var grounds = new List<Transform>();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Physicals;

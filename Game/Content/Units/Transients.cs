@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Ostrel.Runtime.Animation.Core;
 using Pellgrove.Ostrel.Runtime.Animation.Simple;

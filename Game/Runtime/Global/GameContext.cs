@@ -1,5 +1,8 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Audio;
+using Pellgrove.Game.Runtime.Mechanics.Hints;
+using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.State;
 using Pellgrove.Game.Runtime.UI.Map;
@@ -9,6 +12,7 @@ using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Contextual;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Positioning;
+using Pellgrove.Ostrel.Runtime.UI.Widgets;
 
 namespace Pellgrove.Game.Runtime.Global
 {
@@ -18,6 +22,7 @@ namespace Pellgrove.Game.Runtime.Global
     /// </summary>
     public sealed class GameContext : Context<GameContext>
     {
+        public AudioManager audioManager = null!;
         public Canvas canvas = null!;
         public Cfg cfg = null!;
         public GameCameraConfigurator gameCameraConfigurator = null!;
@@ -27,12 +32,15 @@ namespace Pellgrove.Game.Runtime.Global
         public ScreenArea mapInputArea = null!;
         public Menus menus = null!;
         public Progress progress = null!;
+        public ResourceCounter hintCounter = null!;
         public Replaceable levelReplaceable = null!;
+
 
         // The map, the launch and the screens around the levels.
         public MapParent mapParent = null!;
-        public AudioManager audioManager = null!;
         public Toasts toasts = null!;
+
+        public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
 
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
 
@@ -52,13 +60,25 @@ namespace Pellgrove.Game.Runtime.Global
 
         public Progress Progress => progress ?? throw Missing(nameof(progress));
 
-        public Replaceable LevelReplaceable => levelReplaceable ?? throw Missing(nameof(levelReplaceable));
+        public ResourceCounter HintCounter => hintCounter ?? throw Missing(nameof(hintCounter));
 
-        public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
+        public Replaceable LevelReplaceable => levelReplaceable ?? throw Missing(nameof(levelReplaceable));
 
         public Toasts Toasts => toasts ?? throw Missing(nameof(toasts));
 
         public MapParent MapParent => mapParent ?? throw Missing(nameof(mapParent));
+
+        /// <summary>The running level's hint and tutorial pointers.</summary>
+        public Pointers Pointers => RunningLevel().Pointers;
+
+        /// <summary>Where the running level puts its short-lived objects.</summary>
+        public Transform Volatiles => RunningLevel().Volatiles;
+
+        /// <summary>The running level's sound sources.</summary>
+        public LevelFx LevelFx => RunningLevel().LevelFx;
+
+        private LevelManager RunningLevel() =>
+            LevelReplaceable.Get<LevelManager>() ?? throw new BadCodeException("There is no running level in " + LevelReplaceable.name);
 
         private BadConfigException Missing(string field) => new("The game context has no " + field + " on " + name);
     }

@@ -24,13 +24,13 @@ namespace Pellgrove.Ostrel.Runtime.Audio
         public AudioMixer globalMixer = null!;
         public AudioMixer effectsMixer = null!;
         public AudioMixer musicMixer = null!;
-        public float muteUnmuteTransitionTime = 0.5f;
+        public float muteUnmuteTransitionTime;
 
         // Developer shortcuts; only debug builds read them.
         public KeyCode toggleMusicKey = KeyCode.None;
         public KeyCode toggleEffectsKey = KeyCode.None;
 
-        public float musicFadeOverTime = 1f;
+        public float musicFadeOverTime;
         public AudioSource musicAudio1 = null!;
         public AudioSource musicAudio2 = null!;
 

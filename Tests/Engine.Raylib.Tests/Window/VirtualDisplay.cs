@@ -37,8 +37,10 @@ namespace Pellgrove.Engine.Raylib.Tests.Window
                 RedirectStandardError = true,
             };
 
-            // Xvfb writes the display number it chose to descriptor 1, our end of the pipe.
-            foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", "1280x2048x24", "-nolisten", "tcp" })
+            // Xvfb writes the display number it chose to descriptor 1, our end of the pipe. Without -noreset
+            // it resets whenever its last client leaves and refuses clients meanwhile, so a game started
+            // right after another one's window closed could find no display.
+            foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", "1280x2048x24", "-nolisten", "tcp", "-noreset" })
             {
                 start.ArgumentList.Add(arg);
             }

@@ -2,6 +2,10 @@ using System;
 using System.Linq;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio.Level;
+using Pellgrove.Game.Content.Units;
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Physicals;
+using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -42,6 +46,19 @@ namespace Pellgrove.Game.Runtime.Tests.Audio
                     bool alike = Near(sa.Length, sb.Length) && Near(sa.Crossings, sb.Crossings) && Near(sa.Centre, sb.Centre);
                     Assert.False(alike, a + " and " + b + " sound alike");
                 }
+            }
+        }
+
+        [Fact]
+        public void EveryBugMovesWithItsKindsSound()
+        {
+            var holder = new SceneObject("Configuration");
+            var cfg = holder.AddComponent<Cfg>();
+            GameUnits.AddTo(cfg, holder);
+            foreach (var code in Enum.GetValues<BugCode>())
+            {
+                var physical = cfg.unitMapper.GetGameBugTemplate(code)!.Prototype.GetComponent<ActorPhysical>()!;
+                Assert.Same(LevelSounds.Move(code), physical.GetAudioClip(BugAudioClip.Move));
             }
         }
 

@@ -3,16 +3,12 @@ using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Content.Levels;
-using Pellgrove.Game.Content.Themes;
-using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
-using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Persistence;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Game.Runtime.Serialization.Levels.Encoding;
-using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Xunit;
 

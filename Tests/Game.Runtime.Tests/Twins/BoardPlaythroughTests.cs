@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
 using Pellgrove.Engine.Testing;
-using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Turns;

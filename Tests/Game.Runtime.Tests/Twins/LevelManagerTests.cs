@@ -3,7 +3,6 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Runtime.Mechanics.Events;
-using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Game.Runtime.Tests.Support;

@@ -1,9 +1,6 @@
 using System;
 using System.Linq;
-using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
-using Pellgrove.Game.Runtime.Mechanics.Physicals;
-using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Tests.Support;
 using Pellgrove.Game.Runtime.Tests.Turns;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;

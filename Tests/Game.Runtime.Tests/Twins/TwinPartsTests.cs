@@ -9,13 +9,11 @@ using Pellgrove.Game.Runtime.Mechanics.Audio;
 using Pellgrove.Game.Runtime.Mechanics.Events;
 using Pellgrove.Game.Runtime.Mechanics.Legs;
 using Pellgrove.Game.Runtime.Mechanics.Physicals;
-using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Game.Runtime.Tests.Support;
 using Pellgrove.Game.Runtime.Tests.Turns;
 using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
-using Pellgrove.Ostrel.Runtime.Data.Transforms;
 using Pellgrove.Tests.Fixtures.Levels;
 using Xunit;
 

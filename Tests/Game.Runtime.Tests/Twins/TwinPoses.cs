@@ -6,7 +6,6 @@ using System.Text;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Graphics;
-using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Ostrel.Runtime.Extensions;

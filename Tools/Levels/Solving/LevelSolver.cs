@@ -50,7 +50,7 @@ namespace Pellgrove.Tools.Levels.Solving
             }
 
             // The boards are built here, one after the other: building one draws the bugs' random start facings.
-            var pool = new List<SolverWorker> { new(level, cfg) };
+            var pool = new List<SolverWorker> { new(level, cfg, null) };
             var visited = new BoardSet(pool[0].KeyWords);
             var nodes = new SearchNodes();
             var start = new ulong[visited.Width];
@@ -63,15 +63,16 @@ namespace Pellgrove.Tools.Levels.Solving
             int depthEnd = nodes.Count;
             int depth = 0;
             var outcome = SolveOutcome.NoSolution;
+            var spareChunks = new List<SearchChunk>();
             MoveDef[]? solution = null;
             while (depth < limits.MaxMoves && depthEnd > depthStart)
             {
                 depth++;
-                var chunks = Split(depthStart, depthEnd, count);
+                var chunks = Split(depthStart, depthEnd, count, spareChunks);
                 int threads = Math.Min(count, chunks.Length);
                 while (pool.Count < threads)
                 {
-                    pool.Add(new SolverWorker(level, cfg));
+                    pool.Add(new SolverWorker(level, cfg, pool[0]));
                 }
 
                 var budget = new BoardBudget(limits.MaxBoards - visited.Count);
@@ -111,14 +112,20 @@ namespace Pellgrove.Tools.Levels.Solving
             return new SolveResult(outcome, solution, limits, depth, new SearchCost(turns, candidates, visited.Count, pool.Count), stopwatch.Elapsed);
         }
 
-        private static SearchChunk[] Split(int from, int to, int workers)
+        // The runs of the depth before are reused, so that their large lists are not made again at every depth.
+        private static SearchChunk[] Split(int from, int to, int workers, List<SearchChunk> spare)
         {
             int size = to - from;
             int count = workers == 1 ? 1 : Math.Max(1, Math.Min(workers * ChunksPerWorker, size / MinNodesPerChunk));
             var chunks = new SearchChunk[count];
             for (int i = 0; i < count; i++)
             {
-                chunks[i] = new SearchChunk(from + (int)((long)size * i / count), from + (int)((long)size * (i + 1) / count));
+                if (i == spare.Count)
+                {
+                    spare.Add(new SearchChunk());
+                }
+
+                chunks[i] = spare[i].Reset(from + (int)((long)size * i / count), from + (int)((long)size * (i + 1) / count));
             }
 
             return chunks;
@@ -197,14 +204,19 @@ namespace Pellgrove.Tools.Levels.Solving
             foreach (var chunk in chunks)
             {
                 var keys = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(chunk.Keys);
+                var records = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(chunk.Records);
+                int recordStart = 0;
                 for (int i = 0; i < chunk.Found.Count; i++)
                 {
                     var key = keys.Slice(i * width, width);
+                    int recordEnd = chunk.RecordEnds[i];
                     if (visited.Add(key, BoardSet.Hash(key)) >= 0)
                     {
                         var (parent, move) = chunk.Found[i];
-                        nodes.Add(parent, move);
+                        nodes.Add(parent, move, records[recordStart..recordEnd]);
                     }
+
+                    recordStart = recordEnd;
                 }
             }
         }

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
@@ -5,9 +6,9 @@ using Pellgrove.Ostrel.Runtime.Data.Spatial;
 namespace Pellgrove.Tools.Levels.Solving
 {
     /// <summary>
-    /// The search tree: for each board reached, the board it was reached from and the move that led there. Node numbers
-    /// are the boards' numbers in the visited set; nothing else of a board is kept, since a core walks its own board to
-    /// any node by replaying the moves.
+    /// The search tree: for each board reached, the board it was reached from, the move that led there and the record of
+    /// that move's turn. Node numbers are the boards' numbers in the visited set; nothing else of a board is kept, since
+    /// a core walks its own board to any node by applying the records on the way.
     /// </summary>
     public sealed class SearchNodes
     {
@@ -15,6 +16,12 @@ namespace Pellgrove.Tools.Levels.Solving
 
         private readonly List<int> parents = new() { -1 };
         private readonly List<int> moves = new() { 0 };
+        private readonly TurnRecords records = new();
+
+        public SearchNodes()
+        {
+            records.Add(ReadOnlySpan<int>.Empty);
+        }
 
         public int Count => parents.Count;
 
@@ -22,12 +29,15 @@ namespace Pellgrove.Tools.Levels.Solving
 
         public int PackedMove(int node) => moves[node];
 
-        public int Add(int parent, int packedMove)
+        public int Add(int parent, int packedMove, ReadOnlySpan<int> record)
         {
             parents.Add(parent);
             moves.Add(packedMove);
+            records.Add(record);
             return parents.Count - 1;
         }
+
+        internal ReadOnlySpan<int> RecordOf(int node) => records.Of(node);
 
         public static int Pack(int x, int z, Direction direction) => (x * 64) + (z * 4) + direction.index;
 

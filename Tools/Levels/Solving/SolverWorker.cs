@@ -11,8 +11,8 @@ namespace Pellgrove.Tools.Levels.Solving
 {
     /// <summary>
     /// One core's share of the search: a board of its own that it walks through the search tree, undoing back to the
-    /// nearest common ancestor and replaying the moves down to the next node. Only the turns on its way are kept; every
-    /// turn it tries is built from its own turn pool and handed back once tried.
+    /// nearest common ancestor and applying the recorded turns down to the next node. Every turn it tries is built from
+    /// its own turn pool and handed back once tried; a turn that reaches a new board leaves its record.
     /// </summary>
     internal sealed class SolverWorker
     {
@@ -26,12 +26,14 @@ namespace Pellgrove.Tools.Levels.Solving
         private readonly ulong[] key;
         private readonly BoardSet seenInChunk;
         private readonly TurnPool pool = new();
+        private readonly TurnCodec codec;
         private readonly List<int> pathNodes = new();
-        private readonly List<Turn> pathTurns = new();
+        private readonly List<List<StateChanges>> pathChanges = new();
         private readonly List<int> pathMarks = new();
         private readonly List<int> targetPath = new();
 
-        public SolverWorker(LevelDef level, Cfg cfg)
+        /// <param name="facingsOf">A board whose bugs' facings this one takes, so that every core's board is the same.</param>
+        public SolverWorker(LevelDef level, Cfg cfg, SolverWorker? facingsOf)
         {
             this.cfg = cfg;
             state = new LevelState(level, cfg);
@@ -40,6 +42,15 @@ namespace Pellgrove.Tools.Levels.Solving
             var all = new List<Actor>(state.controlledActors.active);
             all.AddRange(state.controlledActors.inactive);
             bugs = all.ToArray();
+            if (facingsOf is not null)
+            {
+                for (int i = 0; i < bugs.Length; i++)
+                {
+                    bugs[i].SetDirection(facingsOf.bugs[i].GetDirection(), false);
+                }
+            }
+
+            codec = new TurnCodec(state, pool);
             key = new ulong[stateKey.Words];
             seenInChunk = new BoardSet(stateKey.Words);
         }
@@ -121,6 +132,8 @@ namespace Pellgrove.Tools.Levels.Solving
 
                             chunk.Found.Add((node, move));
                             chunk.Keys.AddRange(key);
+                            codec.Write(turn, chunk.Records);
+                            chunk.RecordEnds.Add(chunk.Records.Count);
                         }
                     }
 
@@ -143,9 +156,13 @@ namespace Pellgrove.Tools.Levels.Solving
 
             for (int i = pathNodes.Count - 1; i >= common; i--)
             {
-                pathTurns[i].UndoStateChanges(state, false);
+                var changes = pathChanges[i];
+                for (int c = changes.Count - 1; c >= 0; c--)
+                {
+                    changes[c].Undo(state, false);
+                }
+
                 pool.ReleaseTo(pathMarks[i]);
-                pathTurns.RemoveAt(i);
                 pathNodes.RemoveAt(i);
                 pathMarks.RemoveAt(i);
             }
@@ -153,11 +170,25 @@ namespace Pellgrove.Tools.Levels.Solving
             for (int i = common; i < targetPath.Count; i++)
             {
                 int target = targetPath[i];
-                var move = SearchNodes.Unpack(nodes.PackedMove(target));
+                if (pathChanges.Count <= i)
+                {
+                    pathChanges.Add(new List<StateChanges>());
+                }
+
+                // The same order as committing the turn: every move's changes, then the end of the turn for each.
+                var changes = pathChanges[i];
                 pathMarks.Add(pool.Mark);
-                var turn = Turn.Create(state.grid.GetCell(move.x, move.z).GetActor()!, move.direction, state, cfg, true);
-                turn.ApplyStateChangesAndEndTurn(state, false);
-                pathTurns.Add(turn);
+                codec.Read(nodes.RecordOf(target), changes);
+                foreach (var change in changes)
+                {
+                    change.Apply(state, false);
+                }
+
+                foreach (var change in changes)
+                {
+                    change.EndTurn();
+                }
+
                 pathNodes.Add(target);
             }
         }

@@ -5,16 +5,16 @@ using Pellgrove.Engine;
 namespace Pellgrove.Game.Content.Models.Bugs
 {
     /// <summary>
-    /// The grasshopper: a slim leaf-green body with folded wings and two great hind legs whose
-    /// knees stand high above its back, ready to jump.
+    /// The grasshopper: a slim lime body under folded dark green wings, and two great hind legs
+    /// whose knees stand high above its back, ready to jump; lime so it shows on green turf.
     /// </summary>
     public sealed class GrasshopperModel : BugModel
     {
         private const float IdleLength = 2f;
-        private static readonly Color Body = Palette.Hex(0x74C23A);
-        private static readonly Color Wing = Palette.Hex(0x4E8F2A);
-        private static readonly Color Leg = Palette.Hex(0x5EA531);
-        private static readonly Color Dark = Palette.Hex(0x2F4A1A);
+        private static readonly Color Body = Palette.Hex(0xD3E23E);
+        private static readonly Color Wing = Palette.Hex(0x2F7A3A);
+        private static readonly Color Leg = Palette.Hex(0xB8CF34);
+        private static readonly Color Dark = Palette.Hex(0x2B3F17);
         private static readonly Vector3 HeadAt = new(0f, 0.16f, 0.19f);
         private static readonly Vector3 HipAt = new(0f, 0.14f, -0.04f);
 
@@ -23,7 +23,7 @@ namespace Pellgrove.Game.Content.Models.Bugs
         protected override IEnumerable<ModelNode> Parts()
         {
             var body = new ModelParts()
-                .Add(Shapes.Ball, Paints.TopAndBelly(Body, Palette.Hex(0xD5E66B)), new Vector3(0f, 0.13f, 0f), new Vector3(0.15f, 0.15f, 0.46f), new Vector3(-4f, 0f, 0f))
+                .Add(Shapes.Ball, Paints.TopAndBelly(Body, Palette.Hex(0xF0F1A0)), new Vector3(0f, 0.13f, 0f), new Vector3(0.15f, 0.15f, 0.46f), new Vector3(-4f, 0f, 0f))
                 .AddPair(Shapes.Ball, Paints.Gloss(Wing, 0.3f), new Vector3(0.03f, 0.185f, -0.05f), new Vector3(0.07f, 0.035f, 0.38f), new Vector3(-6f, 4f, 0f))
                 .AddJointedLimbPair(Leg, 0.018f, new Vector3(0.05f, 0.1f, 0.12f), new Vector3(0.11f, 0.11f, 0.18f), new Vector3(0.13f, 0.015f, 0.2f))
                 .AddJointedLimbPair(Leg, 0.018f, new Vector3(0.05f, 0.1f, 0.05f), new Vector3(0.12f, 0.1f, 0.06f), new Vector3(0.15f, 0.015f, 0.04f));

@@ -14,7 +14,7 @@ namespace Pellgrove.Game.Content.Models.Eggs
             BugCode.Snail => new(Palette.Hex(0xF0A95A), Palette.Hex(0x8A4A1C), ShellPattern.Swirl),
             BugCode.Ladybug => new(Palette.Hex(0xE8423F), Palette.Hex(0x1E1A1C), ShellPattern.Spots),
             BugCode.Spider => new(Palette.Hex(0x8D5BB8), Palette.Hex(0xF2D4F0), ShellPattern.Dots),
-            BugCode.Grasshopper => new(Palette.Hex(0x8ED15A), Palette.Hex(0x3F7A22), ShellPattern.Zigzag),
+            BugCode.Grasshopper => new(Palette.Hex(0xD8E45C), Palette.Hex(0x2F7A3A), ShellPattern.Zigzag),
             BugCode.Bumblebee => new(Palette.Hex(0xF9D04A), Palette.Hex(0x2A211C), ShellPattern.Bands),
             BugCode.Butterfly => new(Palette.Hex(0x6CC6F7), Palette.Hex(0xF7F3E8), ShellPattern.Dots),
             BugCode.StagBeetle => new(Palette.Hex(0x7A5138), Palette.Hex(0xD88A40), ShellPattern.Bands),

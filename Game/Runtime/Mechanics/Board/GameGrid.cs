@@ -99,9 +99,6 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         /// <summary>Each cell's pieces in short, by cell index, for the searches that read thousands of cells a turn.</summary>
         public readonly byte[] pieceFlags;
 
-        /// <summary>The cells whose pieces changed, and when walls or platforms did.</summary>
-        public readonly BoardChangeLog changes = new();
-
         /// <summary>Where simulated turns on this grid take their objects from; none unless the owner sets one.</summary>
         public Turns.TurnPool? TurnPool { get; set; }
 
@@ -111,13 +108,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Board
         public void PiecesChanged(Cell cell)
         {
             pieceFlags[cell.index] = PieceFlags.Of(cell);
-            changes.CellChanged(cell.index);
         }
 
         public void LayoutChanged()
         {
             layoutVersion++;
-            changes.ChangedEverywhere();
         }
 
         public void Populate(LevelDef levelDef, Cfg cfg)

@@ -13,15 +13,17 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
     /// order, and the same stored ways, as picking the cheapest unvisited cell each time.
     /// </para>
     /// <para>
-    /// The searches of one turn often ask the same question again: after an attack, once an enemy has decided to hold
-    /// still, or after an enemy far away has moved. An answer is kept with the cells the search read, and holds until
-    /// one of those cells changes.
+    /// Searches often ask the same question again: after an attack, once an enemy has decided to hold still, after an
+    /// enemy far away has moved, or when a search tries the next move of the same board. An answer is kept with the
+    /// cells the search read and what stood on them, and holds while they hold the same (and the walls stand as they
+    /// stood): the search reads nothing else.
     /// </para>
     /// </summary>
     public sealed class PathState
     {
         private const int NoDirection = -1;
-        private const int CachedAnswers = 16;
+        // A power of two: answers are placed by a hash of the question.
+        private const int CachedAnswers = 64;
 
         // Ahead, left, right, back of each heading, and the quarter turns each costs.
         private static readonly int[] Preferred = CreatePreferred();
@@ -35,8 +37,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
         // Steps that keep the height and cross no wall, refreshed when a wall changes.
         private readonly bool[] open;
         private int openLayoutVersion = -1;
-        private readonly int maskWords;
-        private readonly ulong[] readMasks;
+
+        // Per kept answer, the cells its search read and their pieces then; the last row is the running search's.
+        private readonly int cellCount;
+        private readonly int[] readCells;
+        private readonly byte[] readFlags;
+        private readonly int[] readStamps;
+        private int readCount;
         private readonly int[] discovered;
         private readonly int[] visited;
         private readonly int[] distances;
@@ -48,8 +55,6 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
         private int stamp;
 
         private readonly CachedAnswer[] answers = new CachedAnswer[CachedAnswers];
-        private int answerCount;
-        private int nextAnswer;
 
         public PathState(GameGrid grid)
         {
@@ -83,8 +88,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             }
 
             open = new bool[count * Direction.Count];
-            maskWords = (count + 63) / 64;
-            readMasks = new ulong[(CachedAnswers + 1) * maskWords];
+            cellCount = count;
+            readCells = new int[(CachedAnswers + 1) * count];
+            readFlags = new byte[(CachedAnswers + 1) * count];
+            readStamps = new int[count];
             discovered = new int[count];
             visited = new int[count];
             distances = new int[count];
@@ -101,36 +108,56 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
         /// </summary>
         public EnemyPath Find(EnemyActor enemy, Cell start, Direction facing, GoThroughEnemies goThroughEnemies, Cell? lockedDestination)
         {
-            var changes = grid.changes;
-            for (int i = 0; i < answerCount; i++)
+            int slot = (int)((uint)((((enemy.GetOrder() * 31) + start.index) * 4 + facing.index) * 3 + (int)goThroughEnemies) * 2654435761u
+                + (uint)(lockedDestination?.index ?? -1)) & (CachedAnswers - 1);
+            ref var answer = ref answers[slot];
+            if (ReferenceEquals(answer.enemy, enemy) && ReferenceEquals(answer.start, start) && ReferenceEquals(answer.facing, facing)
+                && answer.goThroughEnemies == goThroughEnemies && ReferenceEquals(answer.lockedDestination, lockedDestination)
+                && answer.layoutVersion == grid.LayoutVersion && StillReadsTheSame(slot, answer.readCount))
             {
-                ref var answer = ref answers[i];
-                if (ReferenceEquals(answer.enemy, enemy) && ReferenceEquals(answer.start, start) && ReferenceEquals(answer.facing, facing)
-                    && answer.goThroughEnemies == goThroughEnemies && ReferenceEquals(answer.lockedDestination, lockedDestination)
-                    && !changes.ChangedSince(answer.version, readMasks, i * maskWords))
-                {
-                    return answer.path;
-                }
+                return answer.path;
             }
 
-            // The search reads into the spare mask, which then takes the place of the answer it replaces.
-            int slot = nextAnswer;
-            int scratch = CachedAnswers * maskWords;
-            System.Array.Clear(readMasks, scratch, maskWords);
-            int version = changes.Version;
-            var path = Search(enemy, start, facing, goThroughEnemies, lockedDestination, scratch);
-            System.Array.Copy(readMasks, scratch, readMasks, slot * maskWords, maskWords);
-            answers[slot] = new CachedAnswer(enemy, start, facing, goThroughEnemies, lockedDestination, path, version);
-            nextAnswer = (slot + 1) % CachedAnswers;
-            answerCount = System.Math.Min(answerCount + 1, CachedAnswers);
+            var path = Search(enemy, start, facing, goThroughEnemies, lockedDestination);
+            int from = CachedAnswers * cellCount;
+            System.Array.Copy(readCells, from, readCells, slot * cellCount, readCount);
+            System.Array.Copy(readFlags, from, readFlags, slot * cellCount, readCount);
+            answer = new CachedAnswer(enemy, start, facing, goThroughEnemies, lockedDestination, path, grid.LayoutVersion, readCount);
             return path;
         }
 
-        private EnemyPath Search(EnemyActor enemy, Cell start, Direction facing, GoThroughEnemies goThroughEnemies, Cell? lockedDestination, int mask)
+        private bool StillReadsTheSame(int slot, int count)
+        {
+            var flags = grid.pieceFlags;
+            int offset = slot * cellCount;
+            for (int i = 0; i < count; i++)
+            {
+                if (flags[readCells[offset + i]] != readFlags[offset + i])
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        private void Read(int cell, byte[] flags)
+        {
+            if (readStamps[cell] != stamp)
+            {
+                readStamps[cell] = stamp;
+                int at = CachedAnswers * cellCount + readCount++;
+                readCells[at] = cell;
+                readFlags[at] = flags[cell];
+            }
+        }
+
+        private EnemyPath Search(EnemyActor enemy, Cell start, Direction facing, GoThroughEnemies goThroughEnemies, Cell? lockedDestination)
         {
             RefreshOpenSteps();
             var flags = grid.pieceFlags;
             stamp++;
+            readCount = 0;
             int origin = start.index;
             discovered[origin] = stamp;
             distances[origin] = 0;
@@ -138,7 +165,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             headings[origin] = facing.index;
             firstSteps[origin] = NoDirection;
             layer[0] = origin;
-            readMasks[mask + (origin >> 6)] |= 1UL << origin;
+            Read(origin, flags);
             int layerCount = 1;
             int distance = 0;
             int locked = lockedDestination?.index ?? -1;
@@ -168,7 +195,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                             continue;
                         }
 
-                        readMasks[mask + (neighbour >> 6)] |= 1UL << neighbour;
+                        Read(neighbour, flags);
                         if ((flags[neighbour] & closed) != 0)
                         {
                             continue;
@@ -272,11 +299,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             public readonly GoThroughEnemies goThroughEnemies;
             public readonly Cell? lockedDestination;
             public readonly EnemyPath path;
-            public readonly int version;
+            public readonly int layoutVersion;
+            public readonly int readCount;
 
-            public CachedAnswer(EnemyActor enemy, Cell start, Direction facing, GoThroughEnemies goThroughEnemies, Cell? lockedDestination, EnemyPath path, int version)
+            public CachedAnswer(EnemyActor enemy, Cell start, Direction facing, GoThroughEnemies goThroughEnemies, Cell? lockedDestination, EnemyPath path, int layoutVersion, int readCount)
             {
-                this.version = version;
+                this.layoutVersion = layoutVersion;
+                this.readCount = readCount;
                 this.enemy = enemy;
                 this.start = start;
                 this.facing = facing;

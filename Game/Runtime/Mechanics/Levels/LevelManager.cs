@@ -1,10 +1,11 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Pellgrove.Engine;
-using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Events;
+using Pellgrove.Game.Runtime.Mechanics.Audio;
 using Pellgrove.Game.Runtime.Mechanics.Hints;
+using Pellgrove.Game.Runtime.Mechanics.Input;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Mechanics.Units;
@@ -38,6 +39,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
         public Transform volatiles = null!;
         public AudioSource readyToAttackAudio = null!;
 
+        /// <summary>The touches on the board, and the sources the level's sounds play on.</summary>
+        public GameInput input = null!;
+        public LevelFx levelFx = null!;
+
         private bool levelReady;
         private LevelState? state;
         private GameParameters? parameters;
@@ -51,6 +56,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
         public bool LevelReady => levelReady;
 
         public Pointers Pointers => pointers ?? throw Missing(nameof(pointers));
+
+        public GameInput Input => input ?? throw Missing(nameof(input));
+
+        public LevelFx LevelFx => levelFx ?? throw Missing(nameof(levelFx));
 
         private LevelMovement Movement => levelMovement ?? throw Missing(nameof(levelMovement));
 
@@ -130,6 +139,14 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
 
         /// <summary>The hint counters the game screen carries to the next start of this level.</summary>
         public PointerState GetPointerState() => Pointers.GetPersistentState();
+
+        /// <summary>The game screen is ready for touches again: the input lets go of whatever it followed.</summary>
+        public void NotifyGameMenuReady() => Input.ResetToIdle();
+
+        /// <summary>The board takes touches: the level is ready and no touch or turn is under way.</summary>
+        public bool IsLevelReadyAndTouchInputIdle() => levelReady && Input.IsIdle();
+
+        public bool AllowsInput() => IsLevelReadyAndTouchInputIdle();
 
         public GameGrid GetGrid() => RunningState().grid;
 

@@ -6,7 +6,6 @@ using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Events;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.Mechanics.State;
-using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Animation.Sequence;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;

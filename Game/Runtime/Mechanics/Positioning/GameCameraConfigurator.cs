@@ -5,11 +5,12 @@ using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Extensions;
+using Pellgrove.Ostrel.Runtime.UI.Transitions.InWorld;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Positioning
 {
     /// <summary>The game camera's pose for the level on the board: raised for tall rear rows, sized to fit the level.</summary>
-    public sealed class GameCameraConfigurator : Component
+    public sealed class GameCameraConfigurator : OrthoCameraConfigurator
     {
         /// <summary>Euler angles in degrees; x is the pitch down onto the board.</summary>
         public Vector3 rotation;
@@ -20,13 +21,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Positioning
         /// <summary>The screens that open a level set it before the game screen shows.</summary>
         public void SetLevel(LevelDef levelDef) => level = levelDef;
 
-        public Vector3 GetPosition() => new(0f, Cfg().Cameras.CalculateAdjustmentY(Level()), 0f);
+        public override Vector3 GetPosition() => new(0f, Cfg().Cameras.CalculateAdjustmentY(Level()), 0f);
 
-        public Vector3 GetRotation() => rotation;
+        public override Vector3 GetRotation() => rotation;
 
-        public bool IsReady() => level is not null;
+        public override bool IsReady() => level is not null;
 
-        public float GetOrthographicSize() => Cfg().Levels.CalculateLevelDimensionData(Level().GetPlatformCells(), rotation.X).orthoSize;
+        public override float GetOrthographicSize() => Cfg().Levels.CalculateLevelDimensionData(Level().GetPlatformCells(), rotation.X).orthoSize;
 
         protected override void Awake() => LevelsCfg.PitchSine(rotation.X, transform.Hierarchy());
 

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Units;

@@ -69,13 +69,17 @@ namespace Pellgrove.Ostrel.Runtime.Texts.Languages
         /// <summary>The language for a device language; one the game does not speak maps to English from then on.</summary>
         public static Language ForSystemLanguage(SystemLanguage systemLanguage)
         {
-            if (!PerSystemLanguage.TryGetValue(systemLanguage, out var language))
+            // The game asks from its main thread only, but tests run several worlds at once: the map must not tear.
+            lock (PerSystemLanguage)
             {
-                language = En;
-                PerSystemLanguage.Add(systemLanguage, language);
-            }
+                if (!PerSystemLanguage.TryGetValue(systemLanguage, out var language))
+                {
+                    language = En;
+                    PerSystemLanguage.Add(systemLanguage, language);
+                }
 
-            return language;
+                return language;
+            }
         }
 
         public static Language ForEnum(LanguageEnum languageEnum) => PerEnum[languageEnum];

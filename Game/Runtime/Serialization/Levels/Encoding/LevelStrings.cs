@@ -37,6 +37,16 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Encoding
             return trimmed[start..];
         }
 
+        /// <summary>The code inside a link, or the text itself (trimmed) when it is no link.</summary>
+        public static string CodeOf(string codeOrLink)
+        {
+            ArgumentNullException.ThrowIfNull(codeOrLink);
+            string trimmed = codeOrLink.Trim();
+            return trimmed.StartsWith(DeepLinkScheme, StringComparison.Ordinal) || trimmed.Contains('#', StringComparison.Ordinal)
+                ? ExtractFrom(trimmed)
+                : trimmed;
+        }
+
         /// <summary>One past the last occurrence of the separator; 0 when there is none.</summary>
         public static int GetIndexAfterLast(string text, string separator)
         {

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Pellgrove.Engine;
+using Pellgrove.Game.Content.Audio;
+using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Runtime.Global;
+using Pellgrove.Game.Runtime.Mechanics.Positioning;
+using Pellgrove.Game.Runtime.UI.Game;
+using Pellgrove.Ostrel.Runtime.Global.Contextual;
+using Pellgrove.Ostrel.Runtime.UI.Navigation;
+using Pellgrove.Ostrel.Runtime.UI.Positioning;
+using Pellgrove.Ostrel.Runtime.UI.Transitions.InWorld;
+
+namespace Pellgrove.Game.Content.Scenes
+{
+    /// <summary>
+    /// The game scene: the context and configuration, the board's camera and lights, the level's root with its slot,
+    /// and the canvas with the level rectangle, the area that takes touches on the board and the screens.
+    /// </summary>
+    public static class GameScene
+    {
+        public const string Name = "Game";
+
+        /// <summary>Seconds before the board starts to appear when the game screen is opened from another one.</summary>
+        public const float MaterializationDelayOnTransition = 0.3f;
+
+        public static readonly Color Background = new(0.11f, 0.13f, 0.2f);
+
+        public static GameSceneObjects Build()
+        {
+            GameLayers.Define();
+            RenderSettings.ambientLight = new Color(0.42f, 0.43f, 0.5f);
+
+            var contextObject = new SceneObject("Context") { tag = GameContext.Tag };
+            var context = contextObject.AddComponent<GameContext>();
+            var cfg = GameConfiguration.AddTo(contextObject);
+            context.cfg = cfg;
+
+            var audio = AudioSetup.Build(contextObject.transform);
+            context.audioManager = audio;
+
+            var camera = CameraRig.Build(contextObject.transform, Background);
+            context.mainCamera = camera.Camera;
+            context.gameCameraConfigurator = camera.Game;
+            BoardLights.Build(contextObject.transform);
+
+            var levelRoot = new SceneObject("Level Root");
+            context.levelCenterer = levelRoot.AddComponent<LevelCenterer>();
+            var slot = new SceneObject("Level Slot");
+            slot.transform.SetParent(levelRoot.transform, false);
+            context.levelReplaceable = slot.AddComponent<Replaceable>();
+            context.levelReplaceable.template = Levels.LevelTemplate.Create(cfg, AudioSetup.GameEffects(audio));
+
+            var canvas = ScreenCanvas.Build();
+            context.canvas = canvas;
+            cfg.levels.levelRect = ScreenCanvas.Stretched(canvas.transform, "Level Rect", BoardCamera.LevelRectMin, BoardCamera.LevelRectMax);
+            var inputArea = ScreenCanvas.Stretched(canvas.transform, "Game Input Area", Vector2.Zero, Vector2.One);
+            context.gameInputArea = inputArea.sceneObject.AddComponent<ScreenArea>();
+            context.gameInputArea.rectTransforms = new[] { inputArea };
+
+            var menusRect = ScreenCanvas.Stretched(canvas.transform, "Menus", Vector2.Zero, Vector2.One);
+            var menus = menusRect.sceneObject.AddComponent<Menus>();
+            menus.audioManager = audio;
+            menus.menuInputWall = Wall(menusRect, "Menu Input Wall");
+            menus.dialogInputWall = Wall(menusRect, "Dialog Input Wall");
+            context.menus = menus;
+
+            var gameMenuRect = ScreenCanvas.Stretched(menusRect, "Game Menu", Vector2.Zero, Vector2.One);
+            // Screens wait inactive until the menus show them.
+            gameMenuRect.sceneObject.SetActive(false);
+            var gameMenu = gameMenuRect.sceneObject.AddComponent<GameMenu>();
+            gameMenu.levelCenterer = context.levelCenterer;
+            gameMenu.cameraConfigurator = camera.Game;
+            gameMenu.materializationDelayOnTransition = MaterializationDelayOnTransition;
+            gameMenu.worldTransitions = CameraGlide(gameMenuRect, camera);
+            gameMenu.musicOrNull = GameAudio.LevelMusic;
+            return new GameSceneObjects(context, cfg, menus, gameMenu, camera, canvas);
+        }
+
+        // The camera glides to the level's framing as the game screen comes in, and snaps there when it is the first.
+        private static WorldTransitions CameraGlide(Transform parent, CameraRig camera)
+        {
+            var holder = new SceneObject("Camera Glide");
+            holder.transform.SetParent(parent, false);
+            var glide = holder.AddComponent<OrthoCameraInWorldTransition>();
+            glide.cam = camera.Camera;
+            glide.camTransform = camera.Rig;
+            glide.orthoCameraConfigurator = camera.Game;
+            glide.curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+            return new WorldTransitions
+            {
+                type = WorldTransitionsType.Explicit,
+                explicitWorldTransitions = new ExplicitWorldTransitions { worldTransitions = new WorldTransition[] { glide } },
+            };
+        }
+
+        // Active exactly while it blocks, so it starts inactive.
+        private static InputWall Wall(Transform parent, string name)
+        {
+            var rect = ScreenCanvas.Stretched(parent, name, Vector2.Zero, Vector2.One);
+            var wall = rect.sceneObject.AddComponent<InputWall>();
+            rect.sceneObject.SetActive(false);
+            return wall;
+        }
+    }
+}
