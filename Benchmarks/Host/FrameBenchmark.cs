@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Pellgrove.Engine;
@@ -97,22 +96,22 @@ namespace Pellgrove.Benchmarks.Host
                 {
                     for (int i = 0; i < FramesPerBlock; i++)
                     {
-                        engineTimes.Add(Time(Board));
+                        engineTimes.Add(FrameTiming.Time(Board));
                     }
 
                     for (int i = 0; i < FramesPerBlock; i++)
                     {
-                        bareTimes.Add(Time(BareBoard));
+                        bareTimes.Add(FrameTiming.Time(BareBoard));
                     }
 
                     for (int i = 0; i < FramesPerBlock; i++)
                     {
-                        outsideTimes.Add(Time(WithOutside));
+                        outsideTimes.Add(FrameTiming.Time(WithOutside));
                     }
 
                     for (int i = 0; i < FramesPerBlock; i++)
                     {
-                        previewTimes.Add(Time(preview.RenderAndRead));
+                        previewTimes.Add(FrameTiming.Time(preview.RenderAndRead));
                     }
                 }
 
@@ -138,10 +137,10 @@ namespace Pellgrove.Benchmarks.Host
 
                 double allocatedPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)AllocationFrames;
 
-                double engineMedian = Median(engineTimes);
-                double bareMedian = Median(bareTimes);
-                double outsideMedian = Median(outsideTimes);
-                double previewMedian = Median(previewTimes);
+                double engineMedian = FrameTiming.Median(engineTimes);
+                double bareMedian = FrameTiming.Median(bareTimes);
+                double outsideMedian = FrameTiming.Median(outsideTimes);
+                double previewMedian = FrameTiming.Median(previewTimes);
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
                     "Frame benchmark, {0}x{1}, 77 platforms, {2} bugs and a scrolling canvas of {3} panels, {4} frames each:", Width, Height, BugCount, PanelCount, engineTimes.Count));
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  engine and host:          median {0:F3} ms per frame", engineMedian));
@@ -201,19 +200,7 @@ namespace Pellgrove.Benchmarks.Host
             RaylibApi.EndDrawing();
         }
 
-        private static double Time(Action frame)
-        {
-            long start = Stopwatch.GetTimestamp();
-            frame();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
 
-        private static double Median(List<double> values)
-        {
-            values.Sort();
-            int n = values.Count;
-            return n % 2 == 1 ? values[n / 2] : (values[n / 2 - 1] + values[n / 2]) * 0.5;
-        }
 
         // The world of the showcase without its extras, and the same objects for the bare loop.
         private static BareLoop BuildScene(BenchmarkCanvas panels)

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Globalization;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib;
@@ -102,17 +101,17 @@ namespace Pellgrove.Benchmarks.Host
                     for (int i = 0; i < FramesPerBlock; i++)
                     {
                         EnsureTurn();
-                        engineTimes.Add(Time(Engine));
+                        engineTimes.Add(FrameTiming.Time(Engine));
                     }
 
                     for (int i = 0; i < FramesPerBlock; i++)
                     {
-                        bareTimes.Add(Time(bare.Frame));
+                        bareTimes.Add(FrameTiming.Time(bare.Frame));
                     }
                 }
 
-                double engineMedian = Median(engineTimes);
-                double bareMedian = Median(bareTimes);
+                double engineMedian = FrameTiming.Median(engineTimes);
+                double bareMedian = FrameTiming.Median(bareTimes);
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
                     "Level frame benchmark, {0}x{1}, the crowd with three scorpions answering, {2} renderers, {3} frames each:", Width, Height, drawn.Count, engineTimes.Count));
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  engine and host: median {0:F3} ms per frame", engineMedian));
@@ -147,18 +146,6 @@ namespace Pellgrove.Benchmarks.Host
             return drawn;
         }
 
-        private static double Time(Action frame)
-        {
-            long start = Stopwatch.GetTimestamp();
-            frame();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
 
-        private static double Median(List<double> values)
-        {
-            values.Sort();
-            int n = values.Count;
-            return n % 2 == 1 ? values[n / 2] : (values[n / 2 - 1] + values[n / 2]) * 0.5;
-        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Text.Json;
+using Pellgrove.Game.Content.Levels;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Game.Runtime.Serialization.Levels.Encoding;
 using Pellgrove.Game.Runtime.Shared.Grids;
@@ -36,6 +37,17 @@ namespace Pellgrove.Tools.Levels.Tests
             Assert.StartsWith("The level code does not decode", run.Error);
         }
 
+        [Theory]
+        [InlineData("describe")]
+        [InlineData("solve")]
+        public void ACodeCutShortIsNamedAsSuch(string command)
+        {
+            string cut = Egg.Code.Substring(0, 8);
+            var run = ToolRun.Of(command, cut);
+
+            Assert.Equal((2, "The level code does not decode: " + LevelCodec.CutShortMessage + " (in \"" + cut + "\")\n"), (run.ExitCode, run.Error));
+        }
+
         [Fact]
         public void DescribePrintsTheLevelsTextFormFromACodeOrEitherLink()
         {
@@ -50,6 +62,53 @@ namespace Pellgrove.Tools.Levels.Tests
             Assert.Contains("(6, 7): PlatformLow Caterpillar Egg", expected);
         }
 
+        public static IEnumerable<object[]> Fixtures() => FixtureLevel.All().Select(f => new object[] { f.Name });
+
+        [Theory]
+        [MemberData(nameof(Fixtures))]
+        public void BoardDrawsTheLevelSoThatReadingTheDrawingBackGivesTheSameCode(string name)
+        {
+            var fixture = FixtureLevel.Named(name);
+
+            var run = ToolRun.Of("board", fixture.Code);
+
+            Assert.Equal(0, run.ExitCode);
+            Assert.Equal(fixture.Code, LevelCodec.EncodeLevel(LevelText.Parse(run.Output)));
+        }
+
+        [Fact]
+        public void EveryCommandTakesADrawnBoardFromALevelFile()
+        {
+            string path = System.IO.Path.Combine(FixtureLevel.Folder, "egg.level");
+
+            Assert.Equal(ToolRun.Of("describe", Egg.Code).Output, ToolRun.Of("describe", path).Output);
+            Assert.Equal(new[] { "Complete", "solution: completes in 2 moves" }, ToolRun.Of("verify", path).Lines);
+            Assert.Equal(ToolRun.Of("board", Egg.Code).Output, ToolRun.Of("board", path).Output);
+        }
+
+        [Theory]
+        [InlineData("board:\nlSn lQ\nsolution:", "unknown piece in lQ")]
+        [InlineData("board:\nlSn l*\nsolution: 5,5,X", "expected a move x,z,D")]
+        [InlineData("board:\nlSn l*\nsolution: 0,0,E", "the move 0,0,E starts off the board")]
+        [InlineData("origin: 1,1\nboard:\nlSn", "the cell at (1, 1) is off the board")]
+        [InlineData("board:\nlSn l****", "at most three stars")]
+        public void ADrawnBoardThatCannotBeReadIsBadInputNamingWhy(string text, string reason)
+        {
+            string path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "levels-" + System.Guid.NewGuid().ToString("N") + LevelInput.BoardFileExtension);
+            System.IO.File.WriteAllText(path, text);
+            try
+            {
+                var run = ToolRun.Of("verify", path);
+
+                Assert.Equal(2, run.ExitCode);
+                Assert.Contains(reason, run.Error);
+            }
+            finally
+            {
+                System.IO.File.Delete(path);
+            }
+        }
+
         public static IEnumerable<object[]> Rejected()
         {
             var level = Egg.Level;
@@ -60,7 +119,7 @@ namespace Pellgrove.Tools.Levels.Tests
             yield return new object[] { Code(With(level, solution: new MoveDef[0])), "BugsAndStarsBalanced", "solution: none" };
             yield return new object[] { Code(With(level, cell: new CellDefinition(9, 9, PlatformCode.PlatformLow, default, false, ItemCode.Star1, new bool[4]))), "MovableBugs", "solution: fails at move 2 with NothingToMove" };
             yield return new object[] { Code(With(level, difficulty: 6)), "invalid: DifficultyIsValid", "solution: not checked" };
-            yield return new object[] { Code(With(level, theme: 1)), "invalid: ThemeIsValid", "solution: not checked" };
+            yield return new object[] { Code(With(level, theme: ToolConfiguration.Cfg.Themes.All().Length)), "invalid: ThemeIsValid", "solution: not checked" };
             yield return new object[] { Code(With(level, theme: 63)), "invalid: ThemeIsValid", "solution: not checked" };
             yield return new object[] { Code(With(level, cell: new CellDefinition(9, 9, (PlatformCode)7, default, false, default, new bool[4]))), "invalid: ContainsOnlyRecognizedPlatformCodes", "solution: not checked" };
             yield return new object[] { Code(With(level, cell: new CellDefinition(9, 9, PlatformCode.PlatformLow, (BugCode)15, false, default, new bool[4]))), "invalid: ContainsOnlyRecognizedBugCodes", "solution: not checked" };

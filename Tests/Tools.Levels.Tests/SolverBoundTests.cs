@@ -97,6 +97,15 @@ namespace Pellgrove.Tools.Levels.Tests
             Assert.Contains("--max-boards", run.Output);
         }
 
+        [Fact]
+        public void ALevelCodeThatDoesNotDecodeIsNamed()
+        {
+            var run = ToolRun.Of("describe", "not*base64");
+
+            Assert.Equal(LevelTool.BadInput, run.ExitCode);
+            Assert.EndsWith("(in \"not*base64\")\n", run.Error);
+        }
+
         [Theory]
         [InlineData("no command given")]
         [InlineData("unknown command \"explain\"", "explain", "x")]

@@ -9,8 +9,8 @@ using Pellgrove.Tools.Levels.Solving;
 namespace Pellgrove.Tools.Levels
 {
     /// <summary>
-    /// The level tool's command line: describe, verify, replay and solve a level given as a code or a link. Levels are
-    /// played as in the editor's test play with no move limit, or as in the game with <c>--play</c>.
+    /// The level tool's command line: describe, draw, verify, replay and solve a level given as a code, a link or a
+    /// ".level" file. Levels are played as in the editor's test play with no move limit, or as in the game with <c>--play</c>.
     /// </summary>
     public static class LevelTool
     {
@@ -22,8 +22,9 @@ namespace Pellgrove.Tools.Levels
         public const int OutOfBoards = 3;
 
         public const string Usage =
-            "usage: COMMAND CODE_OR_LINK [ARGUMENTS] [--play]\n"
+            "usage: COMMAND CODE_OR_LINK [ARGUMENTS] [--play]    (CODE_OR_LINK may also be a FILE.level)\n"
             + "  describe CODE_OR_LINK                 the level's cells and solution\n"
+            + "  board CODE_OR_LINK                    the level drawn as a board, as a .level file holds it\n"
             + "  verify CODE_OR_LINK                   the level's status and whether its stored solution completes it\n"
             + "  replay CODE_OR_LINK [x,z,D ...]       plays the moves (or the stored solution), one JSON line per turn\n"
             + "  solve CODE_OR_LINK [--max-moves N] [--max-boards N] [--cores N]\n"
@@ -48,7 +49,7 @@ namespace Pellgrove.Tools.Levels
             }
 
             string command = rest[0];
-            if (command is not ("describe" or "verify" or "replay" or "solve"))
+            if (command is not ("describe" or "board" or "verify" or "replay" or "solve"))
             {
                 return UsageError(error, "unknown command \"" + command + "\"");
             }
@@ -64,6 +65,8 @@ namespace Pellgrove.Tools.Levels
             {
                 case "describe":
                     return arguments.Count == 0 ? DescribeCommand.Run(level, output, error) : Unexpected(error, command, arguments);
+                case "board":
+                    return arguments.Count == 0 ? BoardCommand.Run(level, output, error) : Unexpected(error, command, arguments);
                 case "verify":
                     return arguments.Count == 0 ? VerifyCommand.Run(level, ToolConfiguration.Cfg, output, error) : Unexpected(error, command, arguments);
                 case "replay":

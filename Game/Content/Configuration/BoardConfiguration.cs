@@ -1,4 +1,5 @@
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Levels;
 using Pellgrove.Game.Content.Themes;
 using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
@@ -6,7 +7,7 @@ using Pellgrove.Game.Runtime.Global;
 
 namespace Pellgrove.Game.Content.Configuration
 {
-    /// <summary>What a level shown on the board reads: the rules, the pieces' templates, the themes and the hint pointers' table.</summary>
+    /// <summary>What a level shown on the board reads: the rules, the pieces' templates, the themes and the settings that name built-in levels (the hint pointers' table among them).</summary>
     public static class BoardConfiguration
     {
         public static void AddTo(Cfg cfg, SceneObject holder)
@@ -16,6 +17,7 @@ namespace Pellgrove.Game.Content.Configuration
             GameUnits.AddTo(cfg, holder);
             GameThemes.AddTo(cfg, holder);
             cfg.pointers = holder.AddComponent<PointersCfg>();
+            BuiltInLevelSettings.AddTo(cfg, holder);
         }
 
         /// <summary>A scene's context object holding that configuration, for scenes that show a level without the game around it.</summary>

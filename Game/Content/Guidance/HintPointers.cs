@@ -44,8 +44,10 @@ namespace Pellgrove.Game.Content.Guidance
             var slide = root.AddComponent<TranslationAnimation>();
             slide.relativeValues = true;
             slide.zeroValue = 0f;
-            slide.duration = 0.9f;
-            slide.linger = 0.35f;
+            // It rests on the bug before each slide, so the hand reads as on the bug, not on where it goes.
+            slide.delay = 0.5f;
+            slide.duration = 0.8f;
+            slide.linger = 0.15f;
             slide.loops = 0;
             slide.curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
             pointer.movementAnimation = slide;

@@ -1,21 +1,477 @@
+using System.Collections.Generic;
+using System.Linq;
+using Pellgrove.Game.Content.Themes;
+using Pellgrove.Game.Runtime.Serialization.Levels.Encoding;
 using Pellgrove.Game.Runtime.UI.Map;
+using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 
 namespace Pellgrove.Game.Content.Levels
 {
     /// <summary>
-    /// The built-in level table. Its version rises whenever the table changes, so saved progress unlocks again what the
-    /// completed levels contain. The levels themselves are still to be authored: until then the table holds none.
+    /// The built-in levels. Together they teach the game: the first ones are tiny and show one bug each, every bug kind,
+    /// eggs, mushrooms, walls, both trampolines and the scorpion come in with a level that needs them, and later levels
+    /// combine what came before. The main levels run through three theme stretches (meadow 1 to 10, blossom 11 to 20,
+    /// moonlight 21 to 30); each bonus level branches off the map beside one main level and is harder than its
+    /// neighbours. Every code is made and checked with the level tool: its stored solution completes the level and the
+    /// solver finds none shorter, and the board beside it is what <c>board CODE</c> prints for it. Raise
+    /// <see cref="Version"/> with every change, so that saved progress unlocks again what the completed levels contain.
     /// </summary>
     public static class BuiltInLevels
     {
         public const string AssetName = "DevLevels";
-        public const int Version = 1;
+        public const int Version = 2;
 
+        /// <summary>The main levels in map order: the level with id "N" is entry N − 1.</summary>
+        public static IReadOnlyList<BuiltInLevel> Main { get; } = new BuiltInLevel[]
+        {
+            new(
+                "1",
+                "A swipe walks the snail one cell at a time; a bug leaves the board with the star it stops on.",
+                "AgAAAATASAJEoAAAAAAAAKBX",
+                """
+                board:
+                l   l*
+                lSn l
+                solution: 5,5,N 5,6,E
+                """),
+            new(
+                "2",
+                "The caterpillar always walks two cells: only one order of turns keeps it on the board and lands it on its star.",
+                "AgAAAATQAJACRIlAAAAAAAKaQA",
+                """
+                board:
+                .   .   l*
+                .   .   l
+                lCp l   l
+                solution: 5,5,E 7,5,N
+                """),
+            new(
+                "3",
+                "A walker stops against another bug: the snail holds the caterpillar on its star, so the caterpillar must go first.",
+                "AgAAAATQAJQATAAJQAAAAACmkw",
+                """
+                board:
+                lCp l*  lSn l*
+                solution: 5,5,E 7,5,E
+                """),
+            new(
+                "4",
+                "Walkers never climb: the high platform stops the lady beetle after two of its three cells, and stepping down ends the caterpillar's walk.",
+                "AgAAAATaVQASJQAlCQBQkAAAAACmVw",
+                """
+                board:
+                hCp l*  l   l
+                lLt l   l*  h
+                solution: 5,5,E 5,6,E
+                """),
+            new(
+                "5",
+                "The ladybug runs until something stops it: walk the snail into its way first, then send the snail to its own star.",
+                "AgAAAAJhAEgBIASgBKEiYAAAAGyV2qA",
+                """
+                board:
+                .   .   .   .   lSn
+                lLb l   l   l*  l
+                .   .   .   .   l*
+                solution: 9,7,S 5,6,E 9,6,S
+                """),
+            new(
+                "6",
+                "A trampoline throws a walker one cell on: it ends the ladybug's run, and two in a row carry the slow snail three cells.",
+                "AgAAAATATCAWJAFiwBKEoAAAAACmVw",
+                """
+                board:
+                lLb l   t   l*
+                lSn t   t   l*
+                solution: 5,5,E 5,6,E
+                """),
+            new(
+                "7",
+                "Landing on a bug throws the grasshopper one cell further: jumping onto the snail saves the move the snail then needs to drop down.",
+                "AgAAAATGAKgAEpAAAAAAAUzm",
+                """
+                board:
+                lGh hSn l**
+                solution: 5,5,E 6,5,E
+                """),
+            new(
+                "8",
+                "A mushroom stops walkers, and whoever lands on it is thrown on: the caterpillar drops onto it and bounces to its star.",
+                "AgAAAATCVQASJWAlCUAJWAAAAACmVw",
+                """
+                board:
+                hCp lM  l*  .
+                lLb l   l*  lM
+                solution: 5,5,E 5,6,E
+                """),
+            new(
+                "9",
+                "The bumblebee flies two cells over the gaps; landing on the mushroom throws it one cell further.",
+                "AgAAAATIAACVgEhKAAAAABTWAA",
+                """
+                board:
+                .   .   .   l*
+                .   .   .   .
+                lBb .   lM  l
+                solution: 5,5,E 8,5,N
+                """),
+            new(
+                "10",
+                "Park the ladybug against the snail where the bumblebee can bounce off it; then the snail and the ladybug go on south to the two stars above the mushroom.",
+                "AgAAAmQABK0oShMBIkTCAlAAAAAAAH0bnE6g",
+                """
+                origin: 4,2
+                board:
+                .   .   lLb .
+                .   .   l   .
+                lBb .   l   l*
+                .   .   lSn .
+                .   .   l*  .
+                .   .   l*  .
+                .   .   lM  .
+                solution: 6,8,S 4,6,E 6,5,S 6,6,S
+                """),
+            new(
+                "11",
+                "Walls stop walkers: the ladybug turns at one wall and stops at the next, and the grasshopper jumps over them.",
+                "AgCAAAmEkSYBISATGxKEoiAAAAAACYV0YA",
+                """
+                theme: 1
+                origin: 5,4
+                board:
+                l^   l    l*>
+                l    .    l*
+                lLb  l    lGh^
+                solution: 5,4,N 5,6,E 7,4,N
+                """),
+            new(
+                "12",
+                "The spider slips through the wall that stops the ladybug, and only the high platform stops it.",
+                "AgCAAATCTEASJIgSiMoASKAAAAAAplc",
+                """
+                theme: 1
+                board:
+                lSp l>  l*  h
+                lLb l   l*> l
+                solution: 5,5,E 5,6,E
+                """),
+            new(
+                "13",
+                "The rhinoceros beetle breaks the wall down on its way, and the caterpillar follows through the gap.",
+                "AgCAAAJoAE0gCSICQAlABKAAAO5XW6XA",
+                """
+                theme: 1
+                origin: 5,6
+                board:
+                lCp lRb l>  l   l*  l*
+                solution: 6,6,E 5,6,E 8,6,E 7,6,E
+                """),
+            new(
+                "14",
+                "The stag beetle pushes the mushroom into the ladybug's way, then walks to its own star.",
+                "AgCAATCAJACQBKEoAmYlaQAAAAAsB2tg",
+                """
+                theme: 1
+                origin: 4,5
+                board:
+                lLb l   l   l*  l
+                .   .   .   l*  lM
+                .   .   .   .   lSb
+                solution: 8,5,N 4,7,E 8,6,W
+                """),
+            new(
+                "15",
+                "Land on an egg to crack it: the caterpillar that hatches walks on to its own star.",
+                "AgCAAAJjAShIngASgAAAAAACudQ",
+                """
+                theme: 1
+                origin: 5,4
+                board:
+                lGh  leCp l*
+                .    l    .
+                .    l*   .
+                solution: 5,6,E 6,6,S
+                """),
+            new(
+                "16",
+                "A bumped cockroach runs two cells on: the ladybug stops against it and both bugs reach their stars in one move.",
+                "AgCAAAJhAEgBKACZwBIASgAACuA",
+                """
+                theme: 1
+                origin: 5,6
+                board:
+                lLb l   l*  lCr l   l*
+                solution: 5,6,E
+                """),
+            new(
+                "17",
+                "The fly goes three cells; landing on the egg cracks it and throws the fly onto its star, and the snail hatches beside its own.",
+                "AgCAAATUAAABKE4ACUAAAACmsQ",
+                """
+                theme: 1
+                origin: 5,4
+                board:
+                lFl  .    .    leSn l*
+                .    .    .    l*   .
+                solution: 5,5,E 8,5,S
+                """),
+            new(
+                "18",
+                "Ants climb onto each other: three ants stacked up take the triple star together.",
+                "AgCAAATWAJrAE1gCVAAAAAApnNJg",
+                """
+                theme: 1
+                board:
+                lAn  lAn  lAn  l***
+                solution: 5,5,E 6,5,E 7,5,E
+                """),
+            new(
+                "19",
+                "A high trampoline throws the ladybug from the heights and ends its run on the star; on the low ground it stops the lady beetle like any high platform.",
+                "AgCAAATaVCAShgAwUgAoAKAAAACmVw",
+                """
+                theme: 1
+                board:
+                hLb T   h*  h   h
+                lLt l*  T   .   .
+                solution: 5,5,E 5,6,E
+                """),
+            new(
+                "20",
+                "One drop from the ledge cracks the whole row of eggs; each hatchling then reaches its star its own way, through or across a wall.",
+                "AgCAAAFUAUJQkpOQCUJKTyAlCRO4AlAAAAC2eUyuQA",
+                """
+                theme: 1
+                origin: 5,4
+                board:
+                hCp  leSp leRb leCr l*
+                .    lv   lv   l    .
+                .    l*   l*   l*   .
+                .    h    .    .    .
+                solution: 5,7,E 6,7,S 7,7,S 8,7,S
+                """),
+            new(
+                "21",
+                "The scorpion walks toward you after every move: go round the side it is not on.",
+                "AgEAAATQSJsASEgEiRKAAAAAAAU0gA",
+                """
+                theme: 2
+                board:
+                lSc l   l*
+                l   .   l
+                lCp l   l
+                solution: 5,5,E 7,5,N
+                """),
+            new(
+                "22",
+                "Landing on the scorpion stuns it and throws you over it: the grasshopper and the caterpillar both cross it that way.",
+                "AgEAAAJjAKoJsJQAlAAAAAAAFc4A",
+                """
+                theme: 2
+                board:
+                .   l*  .
+                lGh lSc l*
+                .   hCp .
+                solution: 5,6,E 6,5,N
+                """),
+            new(
+                "23",
+                "The stag beetle shoves the scorpion off the board before it can strike; then the others walk home.",
+                "AgEAAASJgJQBImYkAkTYSASEoAAAAAHcqJRNgA",
+                """
+                theme: 2
+                board:
+                l*  l   l   l*
+                lSn lSb lSc .
+                l   l   l   l
+                solution: 6,6,E 5,6,N 7,6,N 7,7,E
+                """),
+            new(
+                "24",
+                "The butterfly flies on to the first platform however far away; landing on the snail, it bounces onto the star.",
+                "AgEAAAJlAAAAAJQmAASgAACu1Q",
+                """
+                theme: 2
+                board:
+                lBf .   .   .   lSn l*
+                .   .   .   .   l*  .
+                solution: 5,6,E 9,6,S
+                """),
+            new(
+                "25",
+                "One flight, three bounces: the mushroom, the trampoline and the egg throw the butterfly on, and a spider hatches.",
+                "AgEAAAEygAAAJWAWAE5EiUKBKAAW3wA",
+                """
+                theme: 2
+                origin: 5,7
+                board:
+                .    .    .    .    .    h    .
+                .    .    .    .    .    l*   .
+                .    .    .    .    .    l    .
+                lBf  .    .    lM   t    leSp l*
+                solution: 5,7,E 10,7,N
+                """),
+            new(
+                "26",
+                "An egg with a scorpion inside is best left shut: it stops the ladybug like any egg, and the grasshopper cracks the snail's egg instead.",
+                "AgEAAAJhAEoSgBKE4AE-ExgAAAABXXSZSwA",
+                """
+                theme: 2
+                origin: 5,6
+                board:
+                .    l*   leSn lGh
+                lLb  l*   l*   leSc
+                solution: 5,6,E 8,7,W 7,7,S 7,6,W
+                """),
+            new(
+                "27",
+                "A stack of three on a single star gives up one ant; the two left go on together to the double star.",
+                "AgEAAAE1gCawBNYBIlCUgJAAAAFs9ptcAA",
+                """
+                theme: 2
+                origin: 5,6
+                board:
+                .   .   .   l** .
+                lAn lAn lAn l*  l
+                .   .   .   l   .
+                solution: 5,7,E 6,7,E 7,7,E 8,7,N
+                """),
+            new(
+                "28",
+                "The rhinoceros beetle breaks the very wall the ladybug stops against: let the ladybug use it first.",
+                "AgEAAAJiAEgEwkoSjEiRNIEoAKAAAACujFCmQA",
+                """
+                theme: 2
+                origin: 5,4
+                board:
+                .   .   lRb .   .
+                .   .   l   .   .
+                .   .   l   .   .
+                lSp l   l*^ l*  h
+                .   .   l*  .   .
+                .   .   lLb .   .
+                solution: 5,6,E 7,4,N 7,9,S 7,7,S
+                """),
+            new(
+                "29",
+                "One push makes both a stopper for the ladybug and a springboard for the bumblebee.",
+                "AgEAAAJhAEgBIASgBKEiVpmJkASgAAN0ruFtgA",
+                """
+                theme: 2
+                board:
+                .   .   .   .   lBb .
+                .   .   .   .   lSb .
+                .   .   .   .   lM  l*
+                lLb l   l   l*  l   .
+                .   .   .   .   l*  .
+                solution: 9,8,S 5,6,E 9,9,S 9,7,E
+                """),
+            new(
+                "30",
+                "Shove one scorpion off, drop onto the other to crack the egg behind it and flee at once; the scorpion's own egg stops the ladybug.",
+                "AgEAAAJhFUAJEibAEoJwJQCfCZiUAShImwAAABXXZfTjZA",
+                """
+                theme: 2
+                origin: 5,6
+                board:
+                .    .    l*   .    .
+                hCp  lSc  leSn l*   lSc
+                .    l    .    lSb  l
+                lLb  l    l*   leSc l*
+                solution: 5,6,E 8,7,E 5,8,E 7,8,N 9,7,S
+                """),
+        };
+
+        /// <summary>The bonus levels by number: the level with id "bN" is entry N − 1.</summary>
+        public static IReadOnlyList<BuiltInLevel> Bonus { get; } = new BuiltInLevel[]
+        {
+            new(
+                "b1",
+                "One caterpillar stops two ladybugs in turn and then goes home itself.",
+                "AgAAAATCJhASgkAlBKAJEiRImgAAAABgltclNZA",
+                """
+                board:
+                .   .   .   lCp
+                .   .   .   l
+                lLb l   l*  l
+                .   .   .   l
+                lLb l*  l*  l
+                solution: 8,9,S 5,7,E 8,7,S 5,5,E 8,5,W
+                """),
+            new(
+                "b2",
+                "Push the second cockroach into line: one bump from the ladybug then sends three bugs home.",
+                "AgCAAAAACUJEiUJnJQkTCEzgEoTMAAAAaypW7VA",
+                """
+                theme: 1
+                origin: 7,4
+                board:
+                lLb .   .
+                l   .   .
+                l*  .   .
+                lCr .   .
+                l*  .   .
+                l   lCr lSb
+                l   .   l*
+                l*  .   .
+                solution: 9,6,W 7,11,S 8,6,E 9,6,S
+                """),
+            new(
+                "b3",
+                "The grasshopper starts beside a scorpion: its first jump must cross both scorpions to its star.",
+                "AgEAAAExiqAE2CQEibBICRKEiUBUJKAAAAC2Y0G0AA",
+                """
+                theme: 2
+                board:
+                hCp l   l   l*  .
+                .   .   .   l   .
+                lGh lSc lSc l*  .
+                .   .   l   l   l*
+                .   .   .   .   hLb
+                solution: 5,7,E 5,9,E 6,9,E 9,5,N
+                """),
+            new(
+                "b4",
+                "One drop cracks both ant eggs; then the ants share out the stars, a stack of two leaving one ant for the last star.",
+                "AgEAAAFUACewBPYBKEqTWAAAAALa9PabXIA",
+                """
+                theme: 2
+                origin: 5,6
+                board:
+                .    .    .    lAn
+                hCp  leAn leAn l***
+                .    .    .    l*
+                solution: 5,7,E 8,8,S 6,7,E 7,7,E 8,7,S
+                """),
+        };
+
+        public static IEnumerable<BuiltInLevel> All => Main.Concat(Bonus);
+
+        /// <summary>The table the map, the progress record and the screens read; each level in the theme its code names.</summary>
         public static DevLevels Create() => new(AssetName)
         {
             version = Version,
-            mainLevels = new DevLevelDefinition?[] { null },
-            bonusLevels = new DevLevelDefinition?[] { null },
+            mainLevels = Table(Main),
+            bonusLevels = Table(Bonus),
         };
+
+        // Entry 0 of each table holds no level, so that a level's number indexes it.
+        private static DevLevelDefinition?[] Table(IReadOnlyList<BuiltInLevel> levels)
+        {
+            var themes = GameThemes.All();
+            var table = new DevLevelDefinition?[levels.Count + 1];
+            for (int i = 0; i < levels.Count; i++)
+            {
+                int themeIndex = LevelCodec.DecodeLevel(levels[i].Code).themeIndex;
+                if (themeIndex < 0 || themeIndex >= themes.Length)
+                {
+                    throw new BadConfigException("Built-in level " + levels[i].Id + " names theme " + themeIndex + ", which the game does not have");
+                }
+
+                table[i + 1] = new DevLevelDefinition(themes[themeIndex], levels[i].Code);
+            }
+
+            return table;
+        }
     }
 }

@@ -1,27 +1,21 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Configuration;
-using Pellgrove.Game.Content.Themes;
-using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
 
 namespace Pellgrove.Game.Content.Scenes
 {
-    /// <summary>The game scene's configuration root: the rules, the themes, the units' templates and the board's framing.</summary>
+    /// <summary>The game scene's configuration root: what a level on the board reads, and the board's framing.</summary>
     public static class GameConfiguration
     {
         /// <summary>The configuration on the holder; the level rectangle lives on the canvas and is set by the scene.</summary>
         public static Cfg AddTo(SceneObject holder)
         {
             var cfg = holder.AddComponent<Cfg>();
-            RulesConfiguration.AddTo(cfg, holder);
-            GameThemes.AddTo(cfg, holder);
-            GameUnits.AddTo(cfg, holder);
+            BoardConfiguration.AddTo(cfg, holder);
             cfg.cameras = holder.AddComponent<CameraCfg>();
             BoardCamera.Apply(cfg.cameras);
             cfg.levels = holder.AddComponent<LevelsCfg>();
             BoardCamera.Apply(cfg.levels);
-            cfg.pointers = holder.AddComponent<PointersCfg>();
-            cfg.movements.EnsureInitialized();
             return cfg;
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio;
 using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Content.UI;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.UI.Game;
@@ -50,30 +51,28 @@ namespace Pellgrove.Game.Content.Scenes
             context.levelReplaceable = slot.AddComponent<Replaceable>();
             context.levelReplaceable.template = Levels.LevelTemplate.Create(cfg, AudioSetup.GameEffects(audio));
 
-            var canvas = ScreenCanvas.Build();
-            context.canvas = canvas;
-            cfg.levels.levelRect = ScreenCanvas.Stretched(canvas.transform, "Level Rect", BoardCamera.LevelRectMin, BoardCamera.LevelRectMax);
-            var inputArea = ScreenCanvas.Stretched(canvas.transform, "Game Input Area", Vector2.Zero, Vector2.One);
-            context.gameInputArea = inputArea.sceneObject.AddComponent<ScreenArea>();
-            context.gameInputArea.rectTransforms = new[] { inputArea };
+            GameMenu? gameMenu = null;
+            var menus = MenuScene.Build(canvas =>
+            {
+                var levelRect = Ui.Node("Level Rect", new Layout(BoardCamera.LevelRectMin, BoardCamera.LevelRectMax, new Vector2(0.5f), Vector2.Zero, Vector2.Zero));
+                var inputArea = Ui.Node("Game Input Area", Layout.Fill());
+                Ui.Adopt(canvas, levelRect, inputArea);
+                cfg.levels.levelRect = levelRect;
+                context.gameInputArea = inputArea.sceneObject.AddComponent<ScreenArea>();
+                context.gameInputArea.rectTransforms = new[] { inputArea };
 
-            var menusRect = ScreenCanvas.Stretched(canvas.transform, "Menus", Vector2.Zero, Vector2.One);
-            var menus = menusRect.sceneObject.AddComponent<Menus>();
-            menus.audioManager = audio;
-            menus.menuInputWall = Wall(menusRect, "Menu Input Wall");
-            menus.dialogInputWall = Wall(menusRect, "Dialog Input Wall");
+                gameMenu = Ui.Screen<GameMenu>("Game Menu");
+                gameMenu.levelCenterer = context.levelCenterer;
+                gameMenu.cameraConfigurator = camera.Game;
+                gameMenu.materializationDelayOnTransition = MaterializationDelayOnTransition;
+                gameMenu.worldTransitions = CameraGlide(gameMenu.transform, camera);
+                gameMenu.musicOrNull = GameAudio.LevelMusic;
+                return new MenuSceneParts { first = gameMenu, screens = new Menu[] { gameMenu }, audio = audio };
+            });
             context.menus = menus;
-
-            var gameMenuRect = ScreenCanvas.Stretched(menusRect, "Game Menu", Vector2.Zero, Vector2.One);
-            // Screens wait inactive until the menus show them.
-            gameMenuRect.sceneObject.SetActive(false);
-            var gameMenu = gameMenuRect.sceneObject.AddComponent<GameMenu>();
-            gameMenu.levelCenterer = context.levelCenterer;
-            gameMenu.cameraConfigurator = camera.Game;
-            gameMenu.materializationDelayOnTransition = MaterializationDelayOnTransition;
-            gameMenu.worldTransitions = CameraGlide(gameMenuRect, camera);
-            gameMenu.musicOrNull = GameAudio.LevelMusic;
-            return new GameSceneObjects(context, cfg, menus, gameMenu, camera, canvas);
+            var canvas = menus.GetComponent<Canvas>()!;
+            context.canvas = canvas;
+            return new GameSceneObjects(context, cfg, menus, gameMenu!, camera, canvas);
         }
 
         // The camera glides to the level's framing as the game screen comes in, and snaps there when it is the first.
@@ -91,15 +90,6 @@ namespace Pellgrove.Game.Content.Scenes
                 type = WorldTransitionsType.Explicit,
                 explicitWorldTransitions = new ExplicitWorldTransitions { worldTransitions = new WorldTransition[] { glide } },
             };
-        }
-
-        // Active exactly while it blocks, so it starts inactive.
-        private static InputWall Wall(Transform parent, string name)
-        {
-            var rect = ScreenCanvas.Stretched(parent, name, Vector2.Zero, Vector2.One);
-            var wall = rect.sceneObject.AddComponent<InputWall>();
-            rect.sceneObject.SetActive(false);
-            return wall;
         }
     }
 }

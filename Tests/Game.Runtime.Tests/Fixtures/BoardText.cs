@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
 using System.Text;
+using Pellgrove.Game.Content.Levels;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.State;
@@ -12,7 +13,6 @@ using Pellgrove.Game.Runtime.Shared.Grids;
 using Pellgrove.Game.Runtime.Tests.Support;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Ostrel.Runtime.Data.Utilities;
-using Pellgrove.Tests.Fixtures.Levels;
 
 namespace Pellgrove.Game.Runtime.Tests.Fixtures
 {

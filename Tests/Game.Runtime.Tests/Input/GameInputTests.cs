@@ -53,6 +53,47 @@ namespace Pellgrove.Game.Runtime.Tests.Input
         }
 
         [Fact]
+        public void AFingerStillDownWhenTheTurnEndsStartsNothingNewAndTheButtonsWaitForTheTurn()
+        {
+            using var world = new TestWorld();
+            using var level = new PlayedLevel(world, Board);
+            var filter = new SceneObject("Buttons").AddComponent<GameInputFilter>();
+            Assert.True(filter.AllowsInput());
+
+            level.Touch(0, TouchPhase.Began, level.Cell(5, 7));
+            Assert.False(filter.AllowsInput());
+            level.Touch(0, TouchPhase.Moved, level.Dragged(5, 7, Direction.East, 0.8f));
+            Assert.False(filter.AllowsInput());
+            level.FinishTurn();
+            Assert.True(filter.AllowsInput());
+
+            // The same finger goes on dragging over the bug where it now stands, and is lifted.
+            level.Touch(0, TouchPhase.Moved, level.Cell(6, 7));
+            level.Touch(0, TouchPhase.Moved, level.Dragged(6, 7, Direction.North, 1f));
+            level.Touch(0, TouchPhase.Ended, level.Dragged(6, 7, Direction.North, 1f));
+            Assert.Equal(new[] { "starting", "done LevelOngoing" }, level.events);
+            Assert.True(level.Input.IsIdle());
+        }
+
+        [Fact]
+        public void EveryRayFromTheScreenMeetsBothPlanesWellWithinItsLength()
+        {
+            using var world = new TestWorld();
+            using var level = new PlayedLevel(world, Board);
+            float length = level.Input.raycastMaxDistance;
+            Assert.True(length >= GameInput.MinimumRaycastDistance);
+            foreach (var corner in new[] { new System.Numerics.Vector2(0f, 0f), new(1080f, 0f), new(0f, 1920f), new(1080f, 1920f) })
+            {
+                var ray = level.Context.mainCamera.ScreenPointToRay(corner);
+                foreach (var plane in new[] { GameInput.InputLowLayer, GameInput.InputHighLayer })
+                {
+                    Assert.True(Physics.Raycast(ray, out var hit, length, Layers.GetMask(plane)), "A ray from " + corner + " misses " + plane);
+                    Assert.True(hit.distance < length / 2f, "A ray from " + corner + " meets " + plane + " only after " + hit.distance);
+                }
+            }
+        }
+
+        [Fact]
         public void ATouchOffEveryBugIsFollowedOnlyToSeeItEnd()
         {
             using var world = new TestWorld();

@@ -9,7 +9,7 @@ namespace Pellgrove.Game.Runtime.Tests.Levels
 {
     /// <summary>
     /// Random and mutated codes and links: whatever comes in, decoding either yields a level or fails with one of the
-    /// documented errors (not Base64, unknown version, too short or a move off the board, no code in the link).
+    /// documented errors (not Base64, cut short, unknown version, a move off the board, no code in the link).
     /// </summary>
     public class LevelCodecFuzzTests
     {
@@ -44,6 +44,10 @@ namespace Pellgrove.Game.Runtime.Tests.Levels
                     Assert.Equal(2, level.version);
                     kind = "decoded";
                 }
+                catch (FormatException e) when (e.Message == LevelCodec.CutShortMessage)
+                {
+                    kind = "short";
+                }
                 catch (FormatException)
                 {
                     kind = "format";
@@ -65,7 +69,7 @@ namespace Pellgrove.Game.Runtime.Tests.Levels
             }
 
             Assert.True(done >= 100_000, "only " + done + " inputs within the time cap");
-            foreach (string kind in new[] { "decoded", "format", "version", "index", "link" })
+            foreach (string kind in new[] { "decoded", "format", "short", "version", "index", "link" })
             {
                 Assert.True(outcomes.GetValueOrDefault(kind) > 100, kind + " was hardly reached: " + outcomes.GetValueOrDefault(kind));
             }

@@ -65,6 +65,7 @@ namespace Pellgrove.Game.Runtime.Tests.Levels
                 var tree = Outcome(() => TreeDeserialize(bytes, version2));
 
                 Assert.Equal(tree.error?.GetType(), fast.error?.GetType());
+                Assert.Equal(tree.error?.Message, fast.error?.Message);
                 if (tree.value is not null)
                 {
                     TestLevels.AssertSame(tree.value, fast.value!);
@@ -81,7 +82,7 @@ namespace Pellgrove.Game.Runtime.Tests.Levels
             {
                 return (run(), null);
             }
-            catch (Exception e) when (e is ArgumentException or IndexOutOfRangeException)
+            catch (Exception e) when (e is ArgumentException or IndexOutOfRangeException or FormatException)
             {
                 return (null, e);
             }
@@ -175,8 +176,19 @@ namespace Pellgrove.Game.Runtime.Tests.Levels
         {
             int bitIndex = 0;
             V2Serializer.VersionNumberTranslator.Read(bytes, ref bitIndex);
-            int difficulty = version2 ? V2Serializer.DifficultyTranslator.Read(bytes, ref bitIndex) : 0;
-            int theme = version2 ? V2Serializer.ThemeIndexTranslator.Read(bytes, ref bitIndex) : 0;
+            int difficulty = 0;
+            int theme = 0;
+            try
+            {
+                difficulty = version2 ? V2Serializer.DifficultyTranslator.Read(bytes, ref bitIndex) : 0;
+                theme = version2 ? V2Serializer.ThemeIndexTranslator.Read(bytes, ref bitIndex) : 0;
+            }
+            catch (IndexOutOfRangeException)
+            {
+                // A code that ends inside its header is cut short as much as one that ends inside its cells.
+                throw new FormatException(LevelCodec.CutShortMessage);
+            }
+
             var cells = new CellDefinition[GridMetadata.CellCount];
             for (int i = 0; i < cells.Length; i++)
             {

@@ -75,6 +75,20 @@ namespace Pellgrove.Game.Runtime.Tests.Levels
         }
 
         [Theory]
+        // Inside the header, inside the first cell, one byte before the last cell, and a version-one code likewise.
+        [InlineData("AiFMBScAAAAAAAAAAAAABg", 1)]
+        [InlineData("AiFMBScAAAAAAAAAAAAABg", 2)]
+        [InlineData("AiFMBScAAAAAAAAAAAAABg", 14)]
+        [InlineData("AZgKTgAAAAAAAAAAAAAM", 13)]
+        public void A_code_cut_short_before_its_last_cell_is_a_format_error_that_says_so(string code, int keptBytes)
+        {
+            string cut = LevelCodec.UrlEncode(LevelCodec.UrlDecode(code)[..keptBytes]);
+
+            var error = Assert.Throws<FormatException>(() => LevelCodec.DecodeLevel(cut));
+            Assert.Equal(LevelCodec.CutShortMessage, error.Message);
+        }
+
+        [Theory]
         [InlineData(8, 0, "Value 8 cannot fit in 3 bits")]
         [InlineData(0, 64, "Value 64 cannot fit in 6 bits")]
         [InlineData(0, 300, "Value 300 cannot fit in 6 bits")]

@@ -5,7 +5,7 @@ namespace Pellgrove.Tools.Levels.Solving
     {
         public const int DefaultMaxMoves = 20;
 
-        /// <summary>Ten million boards take well under a gigabyte on a small board: enough for a laptop.</summary>
+        /// <summary>Ten million boards take about a gigabyte on a small board: enough for a laptop.</summary>
         public const long DefaultMaxBoards = 10_000_000;
 
         public static SolveLimits Default { get; } = new(DefaultMaxMoves, DefaultMaxBoards, 0);

@@ -50,7 +50,7 @@ namespace Pellgrove.Tools.Levels.Solving
                 }
             }
 
-            codec = new TurnCodec(state, pool);
+            codec = new TurnCodec(state);
             key = new ulong[stateKey.Words];
             seenInChunk = new BoardSet(stateKey.Words);
         }

@@ -16,7 +16,6 @@ namespace Pellgrove.Tools.Levels.Solving
     internal sealed class TurnCodec
     {
         private readonly LevelState state;
-        private readonly TurnPool pool;
         private readonly Actor[] actors;
         private readonly Dictionary<Actor, int> actorIds = new(ReferenceEqualityComparer.Instance);
         private readonly Dictionary<Egg, int> eggIds = new(ReferenceEqualityComparer.Instance);
@@ -24,10 +23,9 @@ namespace Pellgrove.Tools.Levels.Solving
         private readonly Dictionary<Wall, int> wallIds = new(ReferenceEqualityComparer.Instance);
         private readonly Wall[] walls;
 
-        public TurnCodec(LevelState state, TurnPool pool)
+        public TurnCodec(LevelState state)
         {
             this.state = state;
-            this.pool = pool;
             var all = new List<Actor>(state.controlledActors.active);
             all.AddRange(state.controlledActors.inactive);
             var enemies = new List<EnemyActor>(state.enemyActors.active);

@@ -8,12 +8,15 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Encoding
 {
     /// <summary>
     /// The level code: the level's bit stream as URL-safe Base64 without padding. Versions 1 and 2 are read; a level is
-    /// written in its own version. Bad codes fail only with a <see cref="FormatException"/> (not Base64, or empty), an
-    /// <see cref="UnrecognizedLevelVersionException"/>, or an <see cref="IndexOutOfRangeException"/> (too short, or a
-    /// solution move off the board).
+    /// written in its own version. Bad codes fail only with a <see cref="FormatException"/> (not Base64, empty, or cut
+    /// short before its last cell: <see cref="CutShortMessage"/>), an <see cref="UnrecognizedLevelVersionException"/>,
+    /// or an <see cref="IndexOutOfRangeException"/> (a solution move off the board).
     /// </summary>
     public static class LevelCodec
     {
+        /// <summary>What a code that ends before its last cell fails with.</summary>
+        public const string CutShortMessage = "The level code is cut short";
+
         private const int StackLimit = 1024;
 
         public static string EncodeLevel(LevelDef levelDef)

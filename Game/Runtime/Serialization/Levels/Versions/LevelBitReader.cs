@@ -6,8 +6,8 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Versions
 {
     /// <summary>
     /// Reads bit fields of 1 to 25 bits, most significant bit first, the same packing as the bit mappers. A field that
-    /// runs past the last byte fails with an <see cref="IndexOutOfRangeException"/>, exactly where the bit mappers
-    /// would fail, so a short code is refused the same way on either path.
+    /// runs past the last byte means the code was cut short: a <see cref="FormatException"/> that says so, exactly
+    /// where the bit mappers would run out, so a short code is refused the same way on either path.
     /// </summary>
     internal ref struct LevelBitReader
     {
@@ -36,7 +36,7 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Versions
         {
             if (endBit > 8L * bytes.Length)
             {
-                throw new IndexOutOfRangeException();
+                throw LevelBits.CutShort();
             }
 
             ulong window = 0;

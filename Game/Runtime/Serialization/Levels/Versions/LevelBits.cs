@@ -1,6 +1,7 @@
 using System;
 using System.Globalization;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
+using Pellgrove.Game.Runtime.Serialization.Levels.Encoding;
 using Pellgrove.Game.Runtime.Shared.Grids;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Ostrel.Runtime.Data.Utilities;
@@ -294,9 +295,21 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Versions
         {
             var position = GridMetadata.Cells[positionIndex];
             var cell = new CellDefinition(position.X, position.Z);
-            CellMapper.Read(bytes, ref bitIndex, cell);
+            try
+            {
+                CellMapper.Read(bytes, ref bitIndex, cell);
+            }
+            catch (IndexOutOfRangeException)
+            {
+                // The mappers only know that they ran past the last byte; for a level that means the code was cut short.
+                throw CutShort();
+            }
+
             return cell;
         }
+
+        /// <summary>A code that ends before its last cell: a format error of its own, not an index error from the reader.</summary>
+        public static FormatException CutShort() => new(LevelCodec.CutShortMessage);
 
         public static void WriteSolutionMove(byte[] bytes, ref int bitIndex, MoveDef move)
         {

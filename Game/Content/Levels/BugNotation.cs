@@ -2,10 +2,10 @@ using System.Collections.Generic;
 using System.Linq;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 
-namespace Pellgrove.Tests.Fixtures.Levels
+namespace Pellgrove.Game.Content.Levels
 {
-    /// <summary>Two-letter names of the bug kinds, shared by the board texts and the fixture level files.</summary>
-    internal static class BugNotation
+    /// <summary>Two-letter names of the bug kinds, shared by every text form of a board.</summary>
+    public static class BugNotation
     {
         public static readonly IReadOnlyDictionary<string, BugCode> ByName = new Dictionary<string, BugCode>
         {
