@@ -23,8 +23,21 @@ namespace Pellgrove.Game.Content.Screens
         /// <summary>The loading screen's look, inactive; the caller gives it its preloader.</summary>
         public static PreloaderUi Build()
         {
-            var bar = Ui.Fill("Bar", Layout.Fill(), Palette.Sun, 18f);
-            var ladybug = Ui.Node("Walker", Layout.Centre(RingRadius * 2f, RingRadius * 2f, 0f, -160f),
+            var root = Look(out var bar, out var pivot);
+            root.sceneObject.SetActive(false);
+            var ui = root.sceneObject.AddComponent<PreloaderUi>();
+            ui.background = root.GetChild(0).sceneObject.GetComponent<Image>();
+            ui.loaderImage = bar;
+            ui.spiderPivot = pivot;
+            ui.outLoopables.loopables = FadeOut(root);
+            return ui;
+        }
+
+        /// <summary>The picture alone, with an empty bar: what the small scene before the game shows while the game is built.</summary>
+        public static RectTransform Look(out Image bar, out Transform pivot)
+        {
+            var fill = Ui.Fill("Bar", Layout.Fill(), Palette.Sun, 18f);
+            var walker = Ui.Node("Walker", Layout.Centre(RingRadius * 2f, RingRadius * 2f, 0f, -160f),
                 Ui.Fill("Ring", Layout.Fill(), Palette.DuskHigh, RingRadius),
                 Ui.Fill("Inner", Layout.Fill(14f), Palette.Dusk, RingRadius - 14f),
                 Ui.Node("Pivot", Layout.Fill(),
@@ -33,23 +46,16 @@ namespace Pellgrove.Game.Content.Screens
             var root = Ui.Node("Loading", Layout.Fill(),
                 Ui.Fill("Dusk", Layout.Fill(), Palette.Dusk),
                 Ui.Label("Name", Layout.Centre(900f, 160f, 0f, 280f), "Wispen", TextStyle.Title),
-                ladybug,
+                walker,
                 Ui.Node("Track", Layout.Centre(BarWidth, 36f, 0f, -420f),
                     Ui.Fill("Groove", Layout.Fill(), Palette.DuskHigh, 18f),
-                    bar));
-            root.sceneObject.SetActive(false);
-
-            var barImage = bar.sceneObject.GetComponent<Image>()!;
-            barImage.type = ImageType.Filled;
-            barImage.fillMethod = FillMethod.Horizontal;
-            barImage.fillAmount = 0f;
-
-            var ui = root.sceneObject.AddComponent<PreloaderUi>();
-            ui.background = root.GetChild(0).sceneObject.GetComponent<Image>();
-            ui.loaderImage = barImage;
-            ui.spiderPivot = ladybug.Find("Pivot");
-            ui.outLoopables.loopables = FadeOut(root);
-            return ui;
+                    fill));
+            bar = fill.sceneObject.GetComponent<Image>()!;
+            bar.type = ImageType.Filled;
+            bar.fillMethod = FillMethod.Horizontal;
+            bar.fillAmount = 0f;
+            pivot = walker.Find("Pivot")!;
+            return root;
         }
 
         // Every graphic of the screen fades to nothing together.

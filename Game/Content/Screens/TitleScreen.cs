@@ -33,14 +33,16 @@ namespace Pellgrove.Game.Content.Screens
             var header = Ui.Node("Header", Layout.Top(300f, 150f),
                 Ui.Label("Name", Layout.Top(150f), "Wispen", TextStyle.Title),
                 Ui.Label("Tagline", Layout.Top(70f, 160f, 80f), GameTexts.Get(TextIds.Title.Tagline), TextStyle.CaptionOnDark));
-            var choices = Ui.Node("Choices", Layout.BottomCentre(760f, 460f, 130f),
-                Ui.Button("Play", Layout.Top(Looks.ButtonHeight + 20f, 0f), GameTexts.Get(TextIds.Button.Play), ButtonStyle.Primary,
+            var choices = Ui.Column("Choices", Layout.BottomCentre(760f, 500f, 110f), 34f,
+                Ui.Button("Play", Layout.Sized(760f, Looks.ButtonHeight + 24f), GameTexts.Get(TextIds.Button.Play), ButtonStyle.Primary,
                     () => menu.JourneyClicked()),
-                Ui.Button("Rules", Layout.Top(Looks.ButtonHeight, 184f), GameTexts.Get(TextIds.Title.Rules), ButtonStyle.Secondary, () => { }, out var rules),
-                Ui.Button("Settings", Layout.TopLeft(0f, 340f, 370f, Looks.ButtonHeight), GameTexts.Get(TextIds.Button.Settings), ButtonStyle.Quiet,
-                    () => menu.SettingsClicked()),
-                Ui.Button("Social", Layout.TopRight(0f, 340f, 370f, Looks.ButtonHeight), GameTexts.Get(TextIds.Button.Social), ButtonStyle.Quiet,
-                    () => { }));
+                Ui.Button("Rules", Layout.Sized(760f, Looks.ButtonHeight), GameTexts.Get(TextIds.Title.Rules), ButtonStyle.Secondary, () => { }, out var rules),
+                Ui.Node("Row", Layout.Sized(760f, Looks.ButtonHeight),
+                    Ui.Button("Settings", Layout.TopLeft(0f, 0f, 365f, Looks.ButtonHeight), GameTexts.Get(TextIds.Button.Settings), ButtonStyle.Quiet,
+                        () => menu.SettingsClicked()),
+                    Ui.Button("Social", Layout.TopRight(0f, 0f, 365f, Looks.ButtonHeight), GameTexts.Get(TextIds.Button.Social), ButtonStyle.Quiet,
+                        () => { })));
+            choices.sceneObject.GetComponent<VerticalLayoutGroup>()!.childAlignment = TextAnchor.LowerCenter;
             menu = Ui.Screen<MainMenu>("Title", header, choices);
             menu.musicOrNull = GameAudio.MenuMusic;
 

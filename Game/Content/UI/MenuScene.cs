@@ -34,69 +34,61 @@ namespace Pellgrove.Game.Content.UI
             scaler.screenMatchMode = ScreenMatchMode.Expand;
             root.AddComponent<Canvas>();
             var parts = content(canvas);
-            var menus = root.AddComponent<Menus>();
-            var provider = root.AddComponent<FixedInitialMenuProvider>();
-            provider.menu = parts.first;
-            menus.initialMenuProvider = provider;
-            Furnish(menus, canvas, parts);
-            root.SetActive(true);
-            return menus;
-        }
 
-        /// <summary>
-        /// Puts the screens and dialogs under a controller that another scene made, in the same order and with the same
-        /// walls, rules and sounds as <see cref="Build"/>. The controller keeps its first-screen choice. Walls the
-        /// controller has already are moved into their places and made to take touches.
-        /// </summary>
-        public static void Furnish(Menus menus, RectTransform container, MenuSceneParts parts)
-        {
             if (parts.scenery is not null)
             {
-                Ui.Adopt(container, parts.scenery);
+                Ui.Adopt(canvas, parts.scenery);
             }
 
             foreach (var screen in parts.screens)
             {
-                Ui.Adopt(container, screen.RectTransform());
+                Ui.Adopt(canvas, screen.RectTransform());
             }
 
-            var menuWall = Alive(menus.menuInputWall) ? Rewall(menus.menuInputWall, container) : Wall("Menu wall", container);
+            var menuWall = Wall("Menu wall", canvas);
             foreach (var dialog in parts.answeringDialogs)
             {
-                Ui.Adopt(container, dialog.RectTransform());
+                Ui.Adopt(canvas, dialog.RectTransform());
                 dialog.sceneObject.AddComponent<AwaitedDialog>();
             }
 
             foreach (var dialog in parts.informingDialogs)
             {
-                Ui.Adopt(container, dialog.RectTransform());
+                Ui.Adopt(canvas, dialog.RectTransform());
             }
 
-            var dialogWall = Alive(menus.dialogInputWall) ? Rewall(menus.dialogInputWall, container) : Wall("Dialog wall", container);
-            Controller(menus, parts, menuWall, dialogWall);
+            var dialogWall = Wall("Dialog wall", canvas);
+            var menus = Controller(root, parts, menuWall, dialogWall);
             FilterStatefulButtons(menus);
             if (parts.audio is not null)
             {
                 Hear(menus, parts.audio);
             }
+
+            root.SetActive(true);
+            return menus;
         }
 
-        private static bool Alive(EngineObject? thing) => EngineObject.Alive(thing);
-
-        private static void Controller(Menus menus, MenuSceneParts parts, InputWall menuWall, InputWall dialogWall)
+        private static Menus Controller(SceneObject root, MenuSceneParts parts, InputWall menuWall, InputWall dialogWall)
         {
+            var menus = root.AddComponent<Menus>();
             menus.transitionTimeScaling = TimeScaling.Menus;
             menus.menuInputWall = menuWall;
             menus.dialogInputWall = dialogWall;
 
-            var transitions = menus.sceneObject.AddComponent<UiTransitions>();
+            var provider = root.AddComponent<FixedInitialMenuProvider>();
+            provider.menu = parts.first;
+            menus.initialMenuProvider = provider;
+
+            var transitions = root.AddComponent<UiTransitions>();
             transitions.menuRules = parts.menuRules;
             transitions.dialogRules = parts.dialogRules;
             transitions.defaultTransitionAudio = parts.transitionSound;
-            var speaker = menus.sceneObject.AddComponent<AudioSource>();
+            var speaker = root.AddComponent<AudioSource>();
             speaker.playOnAwake = false;
             transitions.transitionAudioSource = speaker;
             menus.transitions = transitions;
+            return menus;
         }
 
         /// <summary>
@@ -128,21 +120,6 @@ namespace Pellgrove.Game.Content.UI
                     source.outputAudioMixerGroup = menuEffects;
                 }
             }
-        }
-
-        /// <summary>An existing wall moved to the end of the container, over everything so far, taking every touch.</summary>
-        private static InputWall Rewall(InputWall wall, RectTransform container)
-        {
-            var rect = wall.sceneObject.GetComponent<RectTransform>() ?? wall.sceneObject.AddComponent<RectTransform>();
-            rect.SetParent(container, false);
-            rect.SetAsLastSibling();
-            Layout.Fill().ApplyTo(rect);
-            if (wall.sceneObject.GetComponent<Image>() is null)
-            {
-                wall.sceneObject.AddComponent<Image>().color = Palette.Clear;
-            }
-
-            return wall;
         }
 
         /// <summary>A clear sheet over the whole canvas that takes every touch while it stands.</summary>
