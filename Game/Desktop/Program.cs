@@ -2,6 +2,7 @@ using System;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib;
 using Pellgrove.Game.Content.Scenes;
+using Pellgrove.Game.Content.Services;
 using Pellgrove.Game.Desktop.Links;
 using Pellgrove.Game.Desktop.Showcases;
 
@@ -66,10 +67,12 @@ namespace Pellgrove.Game.Desktop
                 height = line.height,
                 screenshotPath = line.screenshot,
                 frames = line.frames,
+                multisampling = StartupGraphics.Multisampling(),
             });
             bool sceneFound = true;
             int exit = host.Run(world =>
             {
+                GraphicsLevels.Install();
                 Showcases.Showcases.Register();
                 LoadingScene.Register();
                 MainGameScene.Register();

@@ -10,6 +10,8 @@ using Pellgrove.Game.Runtime.UI.Toasts;
 using Pellgrove.Ostrel.Runtime.Audio;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Contextual;
+using Pellgrove.Ostrel.Runtime.Integrations.Analytics;
+using Pellgrove.Ostrel.Runtime.Integrations.Links;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Positioning;
 using Pellgrove.Ostrel.Runtime.UI.Widgets;
@@ -34,6 +36,10 @@ namespace Pellgrove.Game.Runtime.Global
         public Progress progress = null!;
         public ResourceCounter hintCounter = null!;
         public Replaceable levelReplaceable = null!;
+        public OstrelAnalytics analytics = null!;
+        public External external = null!;
+
+        public OstrelAnalytics Analytics => analytics ?? throw Missing(nameof(analytics));
 
 
         // The map, the launch and the screens around the levels.
@@ -45,6 +51,8 @@ namespace Pellgrove.Game.Runtime.Global
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
 
         public Cfg Cfg => cfg ?? throw Missing(nameof(cfg));
+
+        public External External => external ?? throw Missing(nameof(external));
 
         public GameCameraConfigurator GameCameraConfigurator => gameCameraConfigurator ?? throw Missing(nameof(gameCameraConfigurator));
 
