@@ -31,9 +31,9 @@ namespace Pellgrove.Game.Content.Scenes
 
         /// <summary>
         /// Builds the scene. <paramref name="moreScreens"/>, when given, adds the screens and dialogs around the game
-        /// screen on the same canvas (it gets the canvas and the game screen); the game screen joins its screens.
+        /// screen on the same canvas; the game screen joins its screens.
         /// </summary>
-        public static GameSceneObjects Build(Func<RectTransform, GameMenu, MenuSceneParts>? moreScreens = null)
+        public static GameSceneObjects Build(Func<GameScreensPlace, MenuSceneParts>? moreScreens = null)
         {
             GameLayers.Define();
             RenderSettings.ambientLight = new Color(0.42f, 0.43f, 0.5f);
@@ -82,7 +82,7 @@ namespace Pellgrove.Game.Content.Scenes
                     return new MenuSceneParts { first = gameMenu, screens = new Menu[] { gameMenu }, audio = audio };
                 }
 
-                var parts = moreScreens(canvas, gameMenu);
+                var parts = moreScreens(new GameScreensPlace(canvas, gameMenu, services));
                 parts.screens = parts.screens.Append(gameMenu).ToArray();
                 parts.audio ??= audio;
                 return parts;
@@ -90,7 +90,7 @@ namespace Pellgrove.Game.Content.Scenes
             context.menus = menus;
             var canvas = menus.GetComponent<Canvas>()!;
             context.canvas = canvas;
-            return new GameSceneObjects(context, cfg, menus, gameMenu!, camera, canvas, spotlight);
+            return new GameSceneObjects(context, cfg, menus, gameMenu!, camera, canvas, spotlight, services);
         }
 
         // The camera glides to the level's framing as the game screen comes in, and snaps there when it is the first.

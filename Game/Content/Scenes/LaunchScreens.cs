@@ -3,9 +3,12 @@ using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio;
 using Pellgrove.Game.Content.Screens;
 using Pellgrove.Game.Content.UI;
+using Pellgrove.Game.Content.UI.Privacy;
+using Pellgrove.Game.Runtime.UI.Consent;
 using Pellgrove.Game.Runtime.UI.Dialogs;
 using Pellgrove.Game.Runtime.UI.Game;
 using Pellgrove.Ostrel.Runtime.Animation.Edges;
+using Pellgrove.Ostrel.Runtime.Integrations.Privacy;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Transitions;
 
@@ -20,29 +23,40 @@ namespace Pellgrove.Game.Content.Scenes
         private const float Slide = 0.45f;
         private const float Beyond = 560f;
 
-        private LaunchScreens(RectTransform canvas, GameMenu game)
+        private LaunchScreens(GameScreensPlace place)
         {
+            var canvas = place.canvas;
+            var game = place.gameMenu;
             Title = TitleScreen.Build();
             Map = MapScreen.Build();
-            Settings = SettingsScreen.Build();
+            Settings = SettingsScreen.Build(place.services);
             Language = LanguageScreen.Build();
             Credits = CreditsScreen.Build();
+            Privacy = PrivacyScreenBuilder.Build(place.services, out var privacyCard);
+            PrivacyCard = privacyCard;
+            Consent = ConsentDialogBuilder.Build(out var consentCard);
             Bonus = AnnouncementDialogs.BonusLevel();
             Completed = AnnouncementDialogs.GameCompleted();
+            Rate = StoreDialogs.Rate();
+            Social = StoreDialogs.Social();
             Map.Menu.gameMenu = game;
             Title.Menu.worldTransitionChildren = new Menu[] { Map.Menu };
             Map.Menu.worldTransitionChildren = new Menu[] { game };
             Parts = new MenuSceneParts
             {
                 first = Title.Menu,
-                screens = new Menu[] { Title.Menu, Map.Menu, Settings.Menu, Language.Menu, Credits.Menu },
-                informingDialogs = new Dialog[] { Bonus.Dialog, Completed.Dialog },
+                screens = new Menu[] { Title.Menu, Map.Menu, Settings.Menu, Language.Menu, Credits.Menu, Privacy },
+                answeringDialogs = new Dialog[] { Consent },
+                informingDialogs = new Dialog[] { Bonus.Dialog, Completed.Dialog, Rate.Dialog, Social.Dialog },
                 transitionSound = GameAudio.Transition,
                 menuRules = MenuRules(canvas, game),
                 dialogRules = new[]
                 {
+                    Opening(Consent, consentCard),
                     Opening(Bonus.Dialog, Bonus.Card),
                     Opening(Completed.Dialog, Completed.Card),
+                    Opening(Rate.Dialog, Rate.Card),
+                    Opening(Social.Dialog, Social.Card),
                 },
             };
         }
@@ -57,13 +71,23 @@ namespace Pellgrove.Game.Content.Scenes
 
         public CreditsScreen Credits { get; }
 
+        public PrivacyMenu Privacy { get; }
+
+        public RectTransform PrivacyCard { get; }
+
+        public AnalyticsConsentDialog Consent { get; }
+
+        public (RateDialog Dialog, RectTransform Card) Rate { get; }
+
+        public (SocialDialog Dialog, RectTransform Card) Social { get; }
+
         public (BonusLevelDialog Dialog, RectTransform Card) Bonus { get; }
 
         public (GameCompletedDialog Dialog, RectTransform Card) Completed { get; }
 
         public MenuSceneParts Parts { get; }
 
-        public static LaunchScreens Build(RectTransform canvas, GameMenu game) => new(canvas, game);
+        public static LaunchScreens Build(GameScreensPlace place) => new(place);
 
         private MenuTransitionRule[] MenuRules(RectTransform canvas, GameMenu game)
         {
@@ -76,6 +100,8 @@ namespace Pellgrove.Game.Content.Scenes
                     Arriving(Language.Menu, "From the settings", Language.Heading, Language.Card, MenuEdge.Right, canvas), alsoBack: true),
                 Motion.Change(Leaving(Settings.Menu, "To the credits", Settings.Heading, Settings.Card, canvas),
                     Arriving(Credits.Menu, "From the settings", Credits.Heading, Credits.Card, MenuEdge.Right, canvas), alsoBack: true),
+                Motion.Change(Leaving(Settings.Menu, "To the privacy", Settings.Heading, Settings.Card, canvas),
+                    Motion.Of(Privacy, "From the settings", 0.1f, Motion.SlideFrom(MenuEdge.Right, PrivacyCard, canvas, Beyond, Slide)), alsoBack: true),
             };
             return rules.ToArray();
         }

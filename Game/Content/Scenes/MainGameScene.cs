@@ -33,9 +33,9 @@ namespace Pellgrove.Game.Content.Scenes
             MapLayers.Define();
             var table = BuiltInLevels.Create();
             LaunchScreens screens = null!;
-            var scene = GameScene.Build((canvas, game) =>
+            var scene = GameScene.Build(place =>
             {
-                screens = LaunchScreens.Build(canvas, game);
+                screens = LaunchScreens.Build(place);
                 return screens.Parts;
             });
             var context = scene.context;

@@ -13,11 +13,10 @@ namespace Pellgrove.Game.Content.Screens
         public static (BonusLevelDialog Dialog, RectTransform Card) BonusLevel()
         {
             BonusLevelDialog dialog = null!;
-            var card = Ui.Card("Card", Layout.Centre(900f, 820f),
-                Ui.Fill("Badge", Layout.Top(120f, 60f, 390f), Palette.Sun, 60f),
-                Ui.Label("Heading", Layout.Top(90f, 210f, 60f), GameTexts.Get(TextIds.Bonus.Title), TextStyle.Heading),
-                Ui.Label("Text", Layout.Top(150f, 320f, 80f), GameTexts.Get(TextIds.Bonus.Text), TextStyle.Body),
-                Ui.Label("Reward", Layout.Top(70f, 490f, 80f), string.Empty, TextStyle.Heading, out var reward),
+            var card = Ui.Card("Card", Layout.Centre(900f, 800f),
+                Ui.Label("Heading", Layout.Top(90f, 70f, 60f), GameTexts.Get(TextIds.Bonus.Title), TextStyle.Heading),
+                Ui.Label("Text", Layout.Top(250f, 190f, 80f), GameTexts.Get(TextIds.Bonus.Text), TextStyle.Body),
+                Ui.Label("Reward", Layout.Top(80f, 450f, 80f), string.Empty, TextStyle.Heading, out var reward),
                 Ui.Button("Continue", Layout.Bottom(Looks.ButtonHeight, 60f, 150f), GameTexts.Get(TextIds.Button.Continue), ButtonStyle.Primary,
                     () => dialog.ContinueClicked(), out var proceed));
             dialog = Ui.Modal<BonusLevelDialog>("Bonus levels", Palette.Shade, card);

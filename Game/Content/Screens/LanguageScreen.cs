@@ -44,7 +44,7 @@ namespace Pellgrove.Game.Content.Screens
             }
 
             var heading = ScreenParts.Heading(GameTexts.Get(TextIds.Title.Language), () => menu.BackClicked(), out var back);
-            var card = Ui.Card("Card", Layout.Centre(920f, 1120f, 0f, -40f),
+            var card = Ui.Card("Card", Layout.Centre(920f, 1070f, 0f, -40f),
                 Ui.Grid("Languages", Layout.Fill(50f), new System.Numerics.Vector2(380f, 118f), new System.Numerics.Vector2(40f, 46f), 2, buttons));
             menu = Ui.Screen<LanguageMenu>("Language", heading, card);
             foreach (var choice in languageButtons)

@@ -3,6 +3,7 @@ using Pellgrove.Game.Content.Audio;
 using Pellgrove.Game.Content.Texts;
 using Pellgrove.Game.Content.UI;
 using Pellgrove.Game.Runtime.UI.Map;
+using Pellgrove.Ostrel.Runtime.Extensions;
 
 namespace Pellgrove.Game.Content.Screens
 {
@@ -24,7 +25,9 @@ namespace Pellgrove.Game.Content.Screens
         {
             MapMenu menu = null!;
             var top = ScreenParts.Heading(GameTexts.Get(TextIds.Title.Journey), () => menu.BackClicked(), out var back);
-            menu = Ui.Screen<MapMenu>("Map", top);
+            // A soft dusk behind the bar keeps its words readable over the markers passing under it.
+            var band = Ui.Fill("Band", Layout.Top(260f), Palette.Dusk.WithAlpha(0.45f));
+            menu = Ui.Screen<MapMenu>("Map", band, top);
             menu.optionalBackButton = back;
             menu.musicOrNull = GameAudio.MenuMusic;
             var click = menu.sceneObject.AddComponent<AudioSource>();

@@ -41,7 +41,7 @@ namespace Pellgrove.Game.Content.Screens
                     Ui.Button("Settings", Layout.TopLeft(0f, 0f, 365f, Looks.ButtonHeight), GameTexts.Get(TextIds.Button.Settings), ButtonStyle.Quiet,
                         () => menu.SettingsClicked()),
                     Ui.Button("Social", Layout.TopRight(0f, 0f, 365f, Looks.ButtonHeight), GameTexts.Get(TextIds.Button.Social), ButtonStyle.Quiet,
-                        () => { })));
+                        () => menu.SocialClicked())));
             choices.sceneObject.GetComponent<VerticalLayoutGroup>()!.childAlignment = TextAnchor.LowerCenter;
             menu = Ui.Screen<MainMenu>("Title", header, choices);
             menu.musicOrNull = GameAudio.MenuMusic;

@@ -91,6 +91,11 @@ namespace Pellgrove.Game.Content.Texts
             public const string Sound = "settings.sound";
             public const string On = "settings.on";
             public const string Off = "settings.off";
+            public const string Graphics = "settings.graphics";
+            public const string QualityLow = "settings.quality.low";
+            public const string QualityMedium = "settings.quality.medium";
+            public const string QualityHigh = "settings.quality.high";
+            public const string FrameRate = "settings.frameRate";
         }
 
         /// <summary>The analytics consent dialog.</summary>

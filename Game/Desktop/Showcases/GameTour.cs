@@ -8,6 +8,7 @@ using Pellgrove.Game.Runtime.UI.Dialogs;
 using Pellgrove.Game.Runtime.UI.Map;
 using Pellgrove.Game.Runtime.UI.Settings;
 using Pellgrove.Game.Runtime.UI.Toasts;
+using Pellgrove.Ostrel.Runtime.Integrations.Privacy;
 using Pellgrove.Ostrel.Runtime.Texts.Languages;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
@@ -16,7 +17,8 @@ namespace Pellgrove.Game.Desktop.Showcases
     /// <summary>
     /// The game itself, walked through on a timetable once the loading screen has gone, so that a screenshot after a
     /// given number of frames shows one screen or dialog at rest: "tour-NAME" opens the named stop (map, settings,
-    /// language, credits, bonus, completed, toast), "tour-NAME-LANG" does so in another language (ru, th, ja, …).
+    /// language, credits, privacy, bonus, completed, rate, social, toast; consent is the first start's question over the
+    /// title), "tour-NAME-LANG" does so in another language (ru, th, ja, …).
     /// The journey stands at level 8, the first seven done, so the map shows every kind of marker.
     /// </summary>
     public sealed class GameTour : Component
@@ -36,6 +38,10 @@ namespace Pellgrove.Game.Desktop.Showcases
             ["bonus"] = menus => menus.OpenDialog<BonusLevelDialog>((UiPayload?)null),
             ["completed"] = menus => menus.OpenDialog<GameCompletedDialog>((UiPayload?)null),
             ["toast"] = _ => new GameContextCache().Get.Toasts.Enqueue(ToastIdentifier.LinkBad),
+            ["rate"] = menus => menus.OpenDialog<RateDialog>((UiPayload?)null),
+            ["social"] = menus => menus.OpenDialog<SocialDialog>((UiPayload?)null),
+            ["privacy"] = menus => menus.OpenMenu<PrivacyMenu>((UiPayload?)null),
+            ["consent"] = _ => { },
         };
 
         private string stop = "title";
@@ -57,6 +63,12 @@ namespace Pellgrove.Game.Desktop.Showcases
         private static void Build(string stop, Language? language)
         {
             LanguageSetting.SetOverride(language ?? Language.En);
+            if (stop != "consent")
+            {
+                // The player chose at an earlier start; only the first start asks.
+                OnlineServices.current.consent.Replace(new ConsentState(ConsentIntent.Unspecified, ConsentIntent.Granted));
+            }
+
             MainGameScene.Build();
             new SceneObject("Tour").AddComponent<GameTour>().stop = stop;
         }

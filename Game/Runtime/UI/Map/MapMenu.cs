@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Global;
+using Pellgrove.Game.Runtime.Integrations;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Persistence;
 using Pellgrove.Game.Runtime.UI.Dialogs;
@@ -82,7 +83,7 @@ namespace Pellgrove.Game.Runtime.UI.Map
             }
             else if (!progress.HasRatedGame && context.Cfg.Rate.IsRateDialogLevel(id))
             {
-                RunWhenInteractive("show rate dialog", OpenRateDialog);
+                RunWhenInteractive("show rate dialog", () => menus.OpenDialog<RateDialog>((UiPayload?)null));
             }
             else if (id == context.Cfg.LevelEditor.GetUnlockedAfterLevelId())
             {
@@ -112,6 +113,7 @@ namespace Pellgrove.Game.Runtime.UI.Map
             var dirty = new Dirty();
             if (id == MapLevels.FirstLevelId && !progress.HasStartedFirstLevel)
             {
+                context.Analytics.Record(CustomEvents.FirstLevelStarted);
                 progress.NotifyFirstLevelStarted();
                 dirty.Yes();
             }
@@ -138,11 +140,6 @@ namespace Pellgrove.Game.Runtime.UI.Map
                 setParentMenu = false,
                 delay = changed ? transitionDelayWhenChangingCurrentLevel : 0f,
             });
-        }
-
-        // The rating dialog comes with the store links.
-        private void OpenRateDialog()
-        {
         }
 
         public void BackClicked() => menus.OpenMenu<MainMenu>((UiPayload?)null);

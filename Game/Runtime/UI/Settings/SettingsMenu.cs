@@ -2,17 +2,20 @@ using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.UI.Title;
 using Pellgrove.Ostrel.Runtime.Audio;
+using Pellgrove.Ostrel.Runtime.Integrations.Privacy;
+using Pellgrove.Ostrel.Runtime.Performance.Graphics;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
 namespace Pellgrove.Game.Runtime.UI.Settings
 {
-    /// <summary>The settings screen: music and sound switches, and the ways to the language and credits screens.</summary>
+    /// <summary>The settings screen: music and sound switches, the graphics, and the ways to the language, privacy and credits screens.</summary>
     public sealed class SettingsMenu : Menu
     {
         public Color audioOnColor = Color.white;
         public Color audioOffColor = Color.gray;
         public Image? musicIcon;
         public Image? effectsIcon;
+        public GraphicsPanel? graphicsPanel;
 
         private GameContextCache c;
 
@@ -20,6 +23,10 @@ namespace Pellgrove.Game.Runtime.UI.Settings
         {
             base.TransitionInStarting(originMenu, payload);
             RefreshAudioIcons();
+            if (Alive(graphicsPanel))
+            {
+                graphicsPanel!.TransitionInStarting();
+            }
         }
 
         public void RefreshAudioIcons()
@@ -44,6 +51,9 @@ namespace Pellgrove.Game.Runtime.UI.Settings
         public void LanguagesClicked() => menus.OpenMenu<LanguageMenu>((UiPayload?)null);
 
         public void CreditsClicked() => menus.OpenMenu<CreditsMenu>((UiPayload?)null);
+
+        /// <summary>The privacy screen goes back to the settings when it is left.</summary>
+        public void PrivacyClicked() => menus.OpenMenu<PrivacyMenu>(new MenuTransitionParameters { setParentMenu = true });
 
         public void BackClicked() => menus.OpenMenu<MainMenu>((UiPayload?)null);
 

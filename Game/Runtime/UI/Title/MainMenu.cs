@@ -2,6 +2,8 @@ using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.UI.Dialogs;
 using Pellgrove.Game.Runtime.UI.Map;
 using Pellgrove.Game.Runtime.UI.Settings;
+using Pellgrove.Game.Runtime.UI.Consent;
+using Pellgrove.Ostrel.Runtime.Integrations.Analytics;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Positioning;
 
@@ -20,6 +22,10 @@ namespace Pellgrove.Game.Runtime.UI.Title
         {
             base.LaunchedAsInitialMenu();
             PerformCommonInitialization();
+            if (!PrivacyChoices.UserHasMadeAnalyticsChoice())
+            {
+                menus.OpenDialog<AnalyticsConsentDialog>((UiPayload?)null);
+            }
         }
 
         public override void TransitionInStarting(Menu originMenu, UiPayload? payload)
@@ -41,5 +47,7 @@ namespace Pellgrove.Game.Runtime.UI.Title
         public void JourneyClicked() => menus.OpenMenu<MapMenu>((UiPayload?)null);
 
         public void SettingsClicked() => menus.OpenMenu<SettingsMenu>((UiPayload?)null);
+
+        public void SocialClicked() => menus.OpenDialog<SocialDialog>((UiPayload?)null);
     }
 }
