@@ -25,9 +25,11 @@ namespace Pellgrove.Game.Content.Screens
         {
             MapMenu menu = null!;
             var top = ScreenParts.Heading(GameTexts.Get(TextIds.Title.Journey), () => menu.BackClicked(), out var back);
-            // A soft dusk behind the bar keeps its words readable over the markers passing under it.
-            var band = Ui.Fill("Band", Layout.Top(260f), Palette.Dusk.WithAlpha(0.45f));
-            menu = Ui.Screen<MapMenu>("Map", band, top);
+            // A soft dusk behind the bar, up to the screen's top, keeps its words readable over the markers passing under it.
+            var band = Ui.Fill("Band", Layout.Fill(0f, -40f, 0f, -50f), Palette.Dusk.WithAlpha(0.45f));
+            Ui.Adopt(top, band);
+            band.SetAsFirstSibling();
+            menu = Ui.Screen<MapMenu>("Map", top);
             menu.optionalBackButton = back;
             menu.musicOrNull = GameAudio.MenuMusic;
             var click = menu.sceneObject.AddComponent<AudioSource>();

@@ -96,7 +96,7 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
             MenuEvents.LoadingDone();
             launch.World.Step();
 
-            AppLinks.Activate("wispen2://level/garbage");
+            AppLinks.Activate("wispen2://level/not*a*level");
             launch.World.StepFrames(2);
 
             Assert.Equal(1, launch.Builds);

@@ -33,6 +33,9 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
         {
             folders = new ProgressScene();
             SceneManager.Register(Name, Build);
+
+            // The player chose about analytics at an earlier start, so the title asks nothing.
+            OnlineServices.current.consent.Replace(new ConsentState(ConsentIntent.Unspecified, ConsentIntent.Granted));
         }
 
         public TestWorld World => folders.World;

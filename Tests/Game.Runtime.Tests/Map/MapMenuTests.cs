@@ -98,6 +98,11 @@ namespace Pellgrove.Game.Runtime.Tests.Map
             Assert.Same(w.Other, w.Menus.CurrentMenu());
             Assert.Equal(GameAction.StartFromAnotherMenu, opened!.action);
             Assert.Equal("1", opened.gp!.Level.GetIdOrNull());
+
+            // Waiting for the player's word on analytics, and only once: a later click on level 1 records nothing.
+            w.ReturnToMap();
+            w.MapMenu.OpenLevel(w["1"], w.Scene.Table.GetLevelStringForLevelOrNull("1")!);
+            Assert.Equal(new[] { "firstLevelStarted" }, System.Linq.Enumerable.Select(w.Context.Analytics.queuedEvents, e => e.name));
         }
 
         [Fact]

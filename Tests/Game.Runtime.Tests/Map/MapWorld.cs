@@ -104,6 +104,7 @@ namespace Pellgrove.Game.Runtime.Tests.Map
             contextObject.SetActive(false);
             Context = contextObject.AddComponent<GameContext>();
             Context.cfg = Scene.Cfg;
+            Context.analytics = contextObject.AddComponent<Ostrel.Runtime.Integrations.Analytics.OstrelAnalytics>();
             Scene.Cfg.rate = contextObject.AddComponent<Pellgrove.Game.Runtime.Configuration.RateCfg>();
             Scene.Cfg.rate.levelsToShowAfter = rateLevels;
             Progress = Scene.Create();
