@@ -128,7 +128,7 @@ namespace Pellgrove.Game.Desktop.Links
 
                 client.ReceiveTimeout = (int)ReadTimeout.TotalMilliseconds;
                 string? link = ReadLink(client);
-                client.Send(Encoding.UTF8.GetBytes(link is null ? "refused\n" : "ok\n"));
+                Answer(client, link is null ? "refused\n" : "ok\n");
                 if (!string.IsNullOrWhiteSpace(link))
                 {
                     Pass(link);
@@ -137,6 +137,18 @@ namespace Pellgrove.Game.Desktop.Links
             catch (Exception e) when (e is SocketException or IOException)
             {
                 Log.Warning("A link from a later start could not be read: " + e.Message);
+            }
+        }
+
+        // A caller that only looked whether a game listens has gone already; that is no fault.
+        private static void Answer(Socket client, string answer)
+        {
+            try
+            {
+                client.Send(Encoding.UTF8.GetBytes(answer));
+            }
+            catch (SocketException)
+            {
             }
         }
 
