@@ -7,6 +7,7 @@ using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Debugging.Logging;
 using Pellgrove.Ostrel.Runtime.Events.Async;
+using Pellgrove.Ostrel.Runtime.Performance.Pools;
 using Pellgrove.Ostrel.Runtime.UI.Preloading;
 using Pellgrove.Ostrel.Runtime.Utilities.Template;
 
@@ -14,7 +15,8 @@ namespace Pellgrove.Game.Runtime.Performance
 {
     /// <summary>
     /// Warms up, a slice per frame behind the loading screen, everything that would stutter on first use: the bugs,
-    /// an egg of every kind, each theme's objects, the diorama, the persistent objects, the map, and every colour grade.
+    /// an egg of every kind, each theme's objects, the diorama, the object pools, the persistent objects, the map, and
+    /// every colour grade.
     /// A stage that fails is logged and skipped, so the game always starts. At the end the warm-up objects go with the
     /// preloader's own object.
     /// </summary>
@@ -30,6 +32,8 @@ namespace Pellgrove.Game.Runtime.Performance
         public int gridSize = 4;
         public float spacingXz = 3f;
         public float spacingY = 3f;
+        public ObjectPoolSet? objectPoolSet;
+        public ObjectPoolArray[] objectPoolGroups = Array.Empty<ObjectPoolArray>();
         public TemplateInstantiator[] persistentTemplateInstantiators = Array.Empty<TemplateInstantiator>();
         public PostProcessVolume? volume;
         public PostProcessProfile[] volumeProfiles = Array.Empty<PostProcessProfile>();
@@ -37,6 +41,7 @@ namespace Pellgrove.Game.Runtime.Performance
         public int eggWeight = 1;
         public int themeWeight = 2;
         public int dioramaWeight = 2;
+        public int objectPoolGroupWeight = 2;
         public int persistentTemplateWeight = 1;
         public int mapInitializationWeight = 4;
         public int volumeProfileWeight = 1;
@@ -61,6 +66,7 @@ namespace Pellgrove.Game.Runtime.Performance
             var eggs = progress.Add(eggTemplate is null ? 0 : Enum.GetValues<BugCode>().Length, eggWeight);
             var themes = progress.Add(themedObjectsTemplate is null ? 0 : c.Get.Cfg.Themes.All().Length, themeWeight);
             var diorama = progress.Add(dioramaTemplate is null ? 0 : 1, dioramaWeight);
+            var pools = progress.Add(objectPoolGroups.Length, objectPoolGroupWeight);
             var persistent = progress.Add(persistentTemplateInstantiators.Length, persistentTemplateWeight);
             var map = progress.Add(1, mapInitializationWeight);
             var profiles = progress.Add(Alive(volume) ? volumeProfiles.Length : 0, volumeProfileWeight);
@@ -85,6 +91,11 @@ namespace Pellgrove.Game.Runtime.Performance
             }
 
             foreach (var step in Stage("diorama", OneItemStage(diorama, Report, () => ObjectTemplates.InstantiateLocal(dioramaTemplate!, transform, GetPositionForIndex(progress)))))
+            {
+                yield return step;
+            }
+
+            foreach (var step in Stage("object pools", PoolsStage(pools, Report)))
             {
                 yield return step;
             }
@@ -175,6 +186,26 @@ namespace Pellgrove.Game.Runtime.Performance
                 themes.Next();
                 report();
                 yield return null;
+            }
+        }
+
+        private IEnumerator PoolsStage(PartialProgress pools, Action report)
+        {
+            while (pools.HasNext())
+            {
+                foreach (var pool in objectPoolGroups[pools.Index()].pools)
+                {
+                    pool.Initialize();
+                }
+
+                pools.Next();
+                report();
+                yield return null;
+            }
+
+            if (Alive(objectPoolSet))
+            {
+                objectPoolSet!.VerifyAllInitialized();
             }
         }
 

@@ -13,6 +13,13 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
     [Collection(GameEventsCollection.Name)]
     public class GamePreloaderTests
     {
+        private sealed class Piece : Ostrel.Runtime.Performance.Pools.PooledObject
+        {
+            public override void Reuse(object? customization)
+            {
+            }
+        }
+
         private sealed class Run
         {
             public readonly List<float> reports = new();
@@ -93,6 +100,48 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
 
             Assert.True(run.done);
             Assert.All(run.reports, p => Assert.Equal(1f, p));
+        }
+
+        [Fact]
+        public void The_pools_fill_a_group_a_frame_and_one_that_no_group_fills_is_reported()
+        {
+            var (w, preloader) = Setup(0);
+            using var world = w;
+            var set = new SceneObject("Pools").AddComponent<Ostrel.Runtime.Performance.Pools.ObjectPoolSet>();
+            var pools = new Ostrel.Runtime.Performance.Pools.ObjectPool[3];
+            for (int i = 0; i < pools.Length; i++)
+            {
+                var holder = new SceneObject("Pool " + i);
+                holder.SetActive(false);
+                pools[i] = holder.AddComponent<Ostrel.Runtime.Performance.Pools.ObjectPool>();
+                pools[i].initializeOnAwake = false;
+                pools[i].template = new Engine.Template("Piece " + i, () =>
+                {
+                    var piece = new SceneObject("Piece");
+                    piece.AddComponent<Piece>();
+                    return piece;
+                });
+                pools[i].capacity = 2;
+                holder.SetActive(true);
+            }
+
+            set.pools = pools;
+            preloader.objectPoolSet = set;
+            preloader.objectPoolGroups = new[]
+            {
+                new Ostrel.Runtime.Performance.Pools.ObjectPoolArray { pools = new[] { pools[0] } },
+                new Ostrel.Runtime.Performance.Pools.ObjectPoolArray { pools = new[] { pools[1] } },
+            };
+            w.World.ExpectLog(LogLevel.Error, "The warm-up of the object pools failed");
+            w.World.ExpectLog(LogLevel.Exception, "but \"Pool 2\" was not");
+            var run = Start(preloader);
+            w.World.Step();
+            Assert.True(pools[0].IsInitialized());
+            Assert.False(pools[1].IsInitialized());
+            w.World.StepFrames(8);
+
+            Assert.True(pools[1].IsInitialized());
+            Assert.True(run.done);
         }
 
         [Fact]
