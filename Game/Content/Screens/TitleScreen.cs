@@ -32,7 +32,7 @@ namespace Pellgrove.Game.Content.Screens
             MainMenu menu = null!;
             var header = Ui.Node("Header", Layout.Top(300f, 150f),
                 Ui.Label("Name", Layout.Top(150f), "Wispen", TextStyle.Title),
-                Ui.Label("Tagline", Layout.Top(70f, 160f, 80f), GameTexts.Get(TextIds.Title.Tagline), TextStyle.CaptionOnDark));
+                Ui.Label("Tagline", Layout.Top(70f, 160f, 80f), GameTexts.Get(TextIds.Home.Tagline), TextStyle.CaptionOnDark));
             var choices = Ui.Column("Choices", Layout.BottomCentre(760f, 500f, 110f), 34f,
                 Ui.Button("Play", Layout.Sized(760f, Looks.ButtonHeight + 24f), GameTexts.Get(TextIds.Button.Play), ButtonStyle.Primary,
                     () => menu.JourneyClicked()),

@@ -48,8 +48,13 @@ namespace Pellgrove.Game.Content.Texts
             public const string LevelCompleted = "title.levelCompleted";
             public const string GameOver = "title.gameOver";
             public const string NewBug = "title.newBug";
-            public const string Tagline = "title.tagline";
             public const string Journey = "title.journey";
+        }
+
+        /// <summary>The line under the game's name on the title screen.</summary>
+        public static class Home
+        {
+            public const string Tagline = "home.tagline";
         }
 
         public static class Credits
