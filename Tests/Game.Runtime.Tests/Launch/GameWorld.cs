@@ -1,5 +1,4 @@
 using System;
-using System.IO;
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
@@ -97,32 +96,5 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
         public MapLevelState StateOf(string id) => Context.MapParent.Map.Levels.GetLevelsMetadata().GetLevelById(id).State;
 
         public void Dispose() => World.Dispose();
-
-        /// <summary>A folder for the player's files that outlives one start of the game.</summary>
-        public sealed class Folders : IDisposable
-        {
-            private readonly IDisposable redirect;
-
-            public Folders()
-            {
-                Root = Path.Combine(Path.GetTempPath(), "wispen-game-tests-" + Guid.NewGuid().ToString("N"));
-                Directory.CreateDirectory(Root);
-                redirect = Paths.Redirect(Root);
-            }
-
-            public string Root { get; }
-
-            public void Dispose()
-            {
-                redirect.Dispose();
-                try
-                {
-                    Directory.Delete(Root, recursive: true);
-                }
-                catch (IOException)
-                {
-                }
-            }
-        }
     }
 }

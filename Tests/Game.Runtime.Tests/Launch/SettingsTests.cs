@@ -3,6 +3,7 @@ using Pellgrove.Game.Runtime.Tests.Turns;
 using Pellgrove.Game.Runtime.UI.Settings;
 using Pellgrove.Ostrel.Runtime.Persistence;
 using Pellgrove.Ostrel.Runtime.Texts.Languages;
+using Pellgrove.Ostrel.Runtime.Tests.Support;
 using Xunit;
 
 namespace Pellgrove.Game.Runtime.Tests.Launch
@@ -16,7 +17,7 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
         [Fact]
         public void The_sound_switches_are_kept_and_a_new_language_shows_at_once()
         {
-            using var folders = new GameWorld.Folders();
+            using var folders = new RedirectedFolders();
             try
             {
                 using (var game = GameWorld.Start())

@@ -10,6 +10,7 @@ using Pellgrove.Game.Runtime.UI.Game;
 using Pellgrove.Game.Runtime.UI.Map;
 using Pellgrove.Game.Runtime.UI.Title;
 using Pellgrove.Game.Runtime.UI.Toasts;
+using Pellgrove.Ostrel.Runtime.Tests.Support;
 using Xunit;
 using static Pellgrove.Game.Runtime.Tests.Validation.ValidationLevels;
 
@@ -22,7 +23,7 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
         [Fact]
         public void The_first_level_played_from_the_map_opens_the_second_and_the_next_start_still_shows_it()
         {
-            using var folders = new GameWorld.Folders();
+            using var folders = new RedirectedFolders();
             using (var game = GameWorld.Start())
             {
                 // The first start asks about analytics over the title.
@@ -74,7 +75,7 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
         [Fact]
         public void The_screens_of_the_game_pass_the_menu_scene_checks()
         {
-            using var folders = new GameWorld.Folders();
+            using var folders = new RedirectedFolders();
             using var game = GameWorld.Start();
 
             Assert.Empty(Content.UI.MenuSceneChecks.Problems(game.Menus));
@@ -83,7 +84,7 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
         [Fact]
         public void A_start_with_a_garbage_link_opens_the_title_and_says_the_link_does_not_work()
         {
-            using var folders = new GameWorld.Folders();
+            using var folders = new RedirectedFolders();
             using var game = GameWorld.Start("wispen2://level/not*a*level");
 
             Assert.IsType<MainMenu>(game.Menus.CurrentMenu());
@@ -96,7 +97,7 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
         [Fact]
         public void A_start_with_a_valid_link_opens_that_level_at_once_and_keeps_it()
         {
-            using var folders = new GameWorld.Folders();
+            using var folders = new RedirectedFolders();
             string code = LevelCodec.EncodeLevel(Fixture("walls"));
             using var game = GameWorld.Start("https://wispen.pellgrove.com/level/#" + code);
 

@@ -24,29 +24,32 @@ namespace Pellgrove.Game.Runtime.Tests.Map
 
         private static Vector3 ParentPosition(MapWorld w) => w.Parent.transform.localPosition;
 
+        /// <summary>The id of the level the map said was clicked, while it listens.</summary>
+        private sealed class Clicks : System.IDisposable
+        {
+            public Clicks() => MapEvents.OnLevelClicked += Record;
+
+            public string? Clicked { get; private set; }
+
+            public void Dispose() => MapEvents.OnLevelClicked -= Record;
+
+            private void Record(MapLevel level) => Clicked = level.Id;
+        }
+
         [Theory]
         [InlineData(TouchPhase.Ended)]
         [InlineData(TouchPhase.Canceled)]
         public void A_press_on_a_playable_level_that_stays_under_the_threshold_clicks_it(TouchPhase release)
         {
             using var w = Scrollable();
-            string? clicked = null;
-            void Record(MapLevel level) => clicked = level.Id;
-            MapEvents.OnLevelClicked += Record;
-            try
-            {
-                var at = w.ScreenPointOf("1");
-                w.Touch(0, TouchPhase.Began, at);
-                Assert.Equal(MapInput.State.TouchButton, w.Map.Input.CurrentState);
-                w.Touch(0, TouchPhase.Moved, at + new Vector2(0f, 20f));
-                w.Touch(0, release, at + new Vector2(0f, 20f));
-            }
-            finally
-            {
-                MapEvents.OnLevelClicked -= Record;
-            }
+            using var clicks = new Clicks();
+            var at = w.ScreenPointOf("1");
+            w.Touch(0, TouchPhase.Began, at);
+            Assert.Equal(MapInput.State.TouchButton, w.Map.Input.CurrentState);
+            w.Touch(0, TouchPhase.Moved, at + new Vector2(0f, 20f));
+            w.Touch(0, release, at + new Vector2(0f, 20f));
 
-            Assert.Equal("1", clicked);
+            Assert.Equal("1", clicks.Clicked);
             Assert.Equal(MapInput.State.Idle, w.Map.Input.CurrentState);
         }
 
@@ -54,84 +57,57 @@ namespace Pellgrove.Game.Runtime.Tests.Map
         public void A_finger_the_system_forgets_counts_as_a_release()
         {
             using var w = Scrollable();
-            string? clicked = null;
-            void Record(MapLevel level) => clicked = level.Id;
-            MapEvents.OnLevelClicked += Record;
-            try
-            {
-                w.Touch(0, TouchPhase.Began, w.ScreenPointOf("1"));
-                w.World.input.Clear();
-                w.World.Step();
-            }
-            finally
-            {
-                MapEvents.OnLevelClicked -= Record;
-            }
+            using var clicks = new Clicks();
+            w.Touch(0, TouchPhase.Began, w.ScreenPointOf("1"));
+            w.World.input.Clear();
+            w.World.Step();
 
-            Assert.Equal("1", clicked);
+            Assert.Equal("1", clicks.Clicked);
         }
 
         [Fact]
         public void Moving_past_the_threshold_scrolls_with_the_finger_and_no_click_follows()
         {
             using var w = Scrollable();
-            string? clicked = null;
-            void Record(MapLevel level) => clicked = level.Id;
-            MapEvents.OnLevelClicked += Record;
-            try
+            using var clicks = new Clicks();
+            var at = w.ScreenPointOf("1");
+            w.Touch(0, TouchPhase.Began, at);
+            Vector3? gap = null;
+            Vector2 finger = at;
+            for (int i = 1; i <= 6; i++)
             {
-                var at = w.ScreenPointOf("1");
-                w.Touch(0, TouchPhase.Began, at);
-                Vector3? gap = null;
-                Vector2 finger = at;
-                for (int i = 1; i <= 6; i++)
+                finger = at - new Vector2(0f, 40f * i);
+                w.Touch(0, TouchPhase.Moved, finger);
+                if (gap is null && w.Map.Input.CurrentState == MapInput.State.TouchScroll)
                 {
-                    finger = at - new Vector2(0f, 40f * i);
-                    w.Touch(0, TouchPhase.Moved, finger);
-                    if (gap is null && w.Map.Input.CurrentState == MapInput.State.TouchScroll)
-                    {
-                        gap = w["1"].transform.position - w.GroundUnder(finger);
-                    }
+                    gap = w["1"].transform.position - w.GroundUnder(finger);
                 }
-
-                Assert.Equal(MapInput.State.TouchScroll, w.Map.Input.CurrentState);
-
-                // The map slid along the diagonal, keeping the point touched when the scroll began under the finger.
-                var p = ParentPosition(w);
-                Assert.Equal(p.X, p.Z, 5);
-                Assert.Equal(0f, p.Y);
-                Assert.True(p.X < -2.6f);
-                Assert.True(Vector3.Distance(gap!.Value, w["1"].transform.position - w.GroundUnder(finger)) < 0.01f);
-
-                w.Touch(0, TouchPhase.Ended, at - new Vector2(0f, 240f));
-            }
-            finally
-            {
-                MapEvents.OnLevelClicked -= Record;
             }
 
-            Assert.Null(clicked);
+            Assert.Equal(MapInput.State.TouchScroll, w.Map.Input.CurrentState);
+
+            // The map slid along the diagonal, keeping the point touched when the scroll began under the finger.
+            var p = ParentPosition(w);
+            Assert.Equal(p.X, p.Z, 5);
+            Assert.Equal(0f, p.Y);
+            Assert.True(p.X < -2.6f);
+            Assert.True(Vector3.Distance(gap!.Value, w["1"].transform.position - w.GroundUnder(finger)) < 0.01f);
+
+            w.Touch(0, TouchPhase.Ended, at - new Vector2(0f, 240f));
+
+            Assert.Null(clicks.Clicked);
         }
 
         [Fact]
         public void Passing_the_threshold_in_the_frame_the_finger_lifts_still_clicks()
         {
             using var w = Scrollable();
-            string? clicked = null;
-            void Record(MapLevel level) => clicked = level.Id;
-            MapEvents.OnLevelClicked += Record;
-            try
-            {
-                var at = w.ScreenPointOf("1");
-                w.Touch(0, TouchPhase.Began, at);
-                w.Touch(0, TouchPhase.Ended, at - new Vector2(0f, 300f));
-            }
-            finally
-            {
-                MapEvents.OnLevelClicked -= Record;
-            }
+            using var clicks = new Clicks();
+            var at = w.ScreenPointOf("1");
+            w.Touch(0, TouchPhase.Began, at);
+            w.Touch(0, TouchPhase.Ended, at - new Vector2(0f, 300f));
 
-            Assert.Equal("1", clicked);
+            Assert.Equal("1", clicks.Clicked);
         }
 
         [Fact]

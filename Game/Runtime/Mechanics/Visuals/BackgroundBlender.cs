@@ -2,9 +2,6 @@ using System;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.LevelEditing;
-using Pellgrove.Game.Runtime.Mechanics.Events;
-using Pellgrove.Game.Runtime.Mechanics.Levels;
-using Pellgrove.Game.Runtime.Persistence;
 using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Game.Runtime.UI.Map;
 using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
@@ -60,6 +57,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         public Menu[] levelMenus = Array.Empty<Menu>();
 
         private GameContextCache c;
+        private LevelThemes? levelThemes;
         private Material? cachedMaterial;
         private ProgressTimer? mainBlendTimer;
         private MainBlendState mainBlendState;
@@ -117,18 +115,15 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         protected override void OnEnable()
         {
             MenuEvents.OnMenuTransitionInStarting += MenuTransitionInStarting;
-            GameEvents.OnLevelStarting += LevelStarting;
-            LevelEditorEvents.OnNewLevelOpened += NewLevelOpened;
-            LevelEditorEvents.OnExistingLevelOpened += ExistingLevelOpened;
+            levelThemes ??= new LevelThemes(() => c.Get.Cfg.Themes, ShowTheme);
+            levelThemes.Listen();
             LevelEditorEvents.OnThemeChanged += EditorThemeChanged;
         }
 
         protected override void OnDisable()
         {
             MenuEvents.OnMenuTransitionInStarting -= MenuTransitionInStarting;
-            GameEvents.OnLevelStarting -= LevelStarting;
-            LevelEditorEvents.OnNewLevelOpened -= NewLevelOpened;
-            LevelEditorEvents.OnExistingLevelOpened -= ExistingLevelOpened;
+            levelThemes?.StopListening();
             LevelEditorEvents.OnThemeChanged -= EditorThemeChanged;
         }
 
@@ -193,13 +188,6 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
                 }
             }
         }
-
-        private void LevelStarting(GameParameters gp, bool firstStartFromLink) => ShowTheme(gp.GetEffectiveTheme(c.Get.Cfg.Themes));
-
-        private void NewLevelOpened(Level level) => ShowTheme(ThemeUtils.GetThemeForNewLevel(c.Get.Cfg.Themes, level.GetThemeOverrideOrNull()));
-
-        private void ExistingLevelOpened(DecodedLevel level) =>
-            ShowTheme(ThemeUtils.GetThemeForExistingLevel(c.Get.Cfg.Themes, level.def.themeIndex, level.level.GetThemeOverrideOrNull()));
 
         private void EditorThemeChanged(Theme theme)
         {

@@ -1,9 +1,6 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.LevelEditing;
-using Pellgrove.Game.Runtime.Mechanics.Events;
-using Pellgrove.Game.Runtime.Mechanics.Levels;
-using Pellgrove.Game.Runtime.Persistence;
 using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
@@ -13,6 +10,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
     public abstract class ThemeOrMenuDependentVisuals : Component
     {
         protected GameContextCache c;
+        private LevelThemes? levelThemes;
 
         public abstract void HandleNewMenu(Menu menu, bool launchedAsInitialMenu);
 
@@ -22,9 +20,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         {
             MenuEvents.OnLaunchedAsInitialMenu += LaunchedAsInitialMenu;
             MenuEvents.OnMenuTransitionInStarting += MenuTransitionInStarting;
-            GameEvents.OnLevelStarting += LevelStarting;
-            LevelEditorEvents.OnNewLevelOpened += NewLevelOpened;
-            LevelEditorEvents.OnExistingLevelOpened += ExistingLevelOpened;
+            levelThemes ??= new LevelThemes(() => c.Get.Cfg.Themes, ThemeChanged);
+            levelThemes.Listen();
             LevelEditorEvents.OnThemeChanged += ThemeChanged;
         }
 
@@ -32,21 +29,12 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         {
             MenuEvents.OnLaunchedAsInitialMenu -= LaunchedAsInitialMenu;
             MenuEvents.OnMenuTransitionInStarting -= MenuTransitionInStarting;
-            GameEvents.OnLevelStarting -= LevelStarting;
-            LevelEditorEvents.OnNewLevelOpened -= NewLevelOpened;
-            LevelEditorEvents.OnExistingLevelOpened -= ExistingLevelOpened;
+            levelThemes?.StopListening();
             LevelEditorEvents.OnThemeChanged -= ThemeChanged;
         }
 
         private void LaunchedAsInitialMenu(Menu menu) => HandleNewMenu(menu, true);
 
         private void MenuTransitionInStarting(Menu menu, Menu originMenu) => HandleNewMenu(menu, false);
-
-        private void LevelStarting(GameParameters gp, bool firstStartFromLink) => ThemeChanged(gp.GetEffectiveTheme(c.Get.Cfg.Themes));
-
-        private void NewLevelOpened(Level level) => ThemeChanged(ThemeUtils.GetThemeForNewLevel(c.Get.Cfg.Themes, level.GetThemeOverrideOrNull()));
-
-        private void ExistingLevelOpened(DecodedLevel level) =>
-            ThemeChanged(ThemeUtils.GetThemeForExistingLevel(c.Get.Cfg.Themes, level.def.themeIndex, level.level.GetThemeOverrideOrNull()));
     }
 }
