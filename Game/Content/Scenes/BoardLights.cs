@@ -6,7 +6,7 @@ namespace Pellgrove.Game.Content.Scenes
     /// <summary>A warm sun from the south-west and a soft spot over the board's middle.</summary>
     public static class BoardLights
     {
-        /// <summary>Both lights under the parent; the spot is handed back for the cone that follows the level.</summary>
+        /// <summary>Makes both lights and answers the spot, whose cone follows the level's size.</summary>
         public static Light Build(Transform parent)
         {
             var sun = new SceneObject("Sun");

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Pellgrove.Engine;
-using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Content.Effects;
 using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Visuals;
 using Pellgrove.Game.Runtime.UI.Game;
+using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.Data.Core.Spans;
 using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
 using Pellgrove.Ostrel.Runtime.Global.Times;
@@ -14,58 +14,56 @@ namespace Pellgrove.Game.Content.Scenes
 {
     /// <summary>
     /// The dressing around the board: the sky behind it, the motes and the grade of the level's theme, the spotlight
-    /// fitted to the level, the ripple of a star, and the undo's nudge and flash. The map's tint and the other screens'
-    /// pictures and moods are named on these components by the screens that bring them.
+    /// fitted to the level, the ripple of a star, and the undo's nudge and flash. The screens around the game screen add
+    /// their own pictures and moods to these components (<see cref="SceneDressing"/>).
     /// </summary>
     public static class BoardVisuals
     {
-        /// <summary>Well behind anything on the board, inside the camera's far plane.</summary>
-        public const float BackgroundDistance = BoardCamera.FarClip - 8f;
+        /// <summary>Well behind anything on the board, just inside the camera's far plane.</summary>
+        public const float BackgroundDistance = 110f;
 
-        public const float BackgroundMargin = 1.08f;
+        public const float BackgroundMargin = 1.15f;
         public const float BackgroundFadeSeconds = 0.8f;
         public const float MapTintSeconds = 0.6f;
         public const float GradeFadeSeconds = 0.8f;
-        public const float SpotlightSeconds = 0.7f;
+        public const float SpotlightSeconds = 0.6f;
 
-        /// <summary>The cone of screens that want a wide, soft light; the level's own comes from its size.</summary>
-        public static readonly Span DefaultSpotlight = new(36f, 64f);
-
-        /// <summary>Where the motes drift: over the level's middle, a little above the platforms.</summary>
-        public static readonly Vector3 MotesCentre = new(0f, 1.5f, 0f);
-
-        public static void Build(GameContext context, CameraRig camera, Light spotlight, GameMenu gameMenu)
+        public static BoardDressing Build(GameContext context, CameraRig camera, Light spotlight, GameMenu gameMenu)
         {
             var root = new SceneObject("Board Visuals");
             root.transform.SetParent(context.transform, false);
-            Background(camera, gameMenu);
+            var background = Background(camera, gameMenu);
 
-            var motes = root.Child("Environment Particles", MotesCentre);
-            motes.AddComponent<DynamicEnvironmentParticles>();
+            // The motes drift about the camera's pivot: over the level in play, and over the map when the camera goes there.
+            var motes = new SceneObject("Motes");
+            motes.transform.SetParent(camera.Rig, false);
+            var particles = motes.AddComponent<DynamicEnvironmentParticles>();
 
             var grade = root.Child("Grade");
             var post = grade.AddComponent<DynamicPostProcessing>();
-            post.volume1 = grade.Child("Grade 1").AddComponent<PostProcessVolume>();
-            post.volume2 = grade.Child("Grade 2").AddComponent<PostProcessVolume>();
+            post.volume1 = Volume(grade, "Grade A");
+            post.volume2 = Volume(grade, "Grade B");
             post.animationDuration = GradeFadeSeconds;
             post.curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
 
             var resizer = spotlight.sceneObject.AddComponent<SpotlightResizer>();
             resizer.spotlight = spotlight;
-            resizer.defaultSize = DefaultSpotlight;
+            resizer.defaultSize = new Span(spotlight.innerSpotAngle, spotlight.spotAngle);
             resizer.gameCameraConfigurator = camera.Game;
             resizer.levelEditorCameraConfigurator = camera.Editor;
             resizer.curve = Eased(SpotlightSeconds);
 
-            context.shockwaveEffect = Shockwave(root, camera.Camera);
+            var shockwave = Shockwave(root, camera.Camera);
+            context.shockwaveEffect = shockwave;
 
             var undos = context.Cfg.Undos;
             undos.cameraShakeAnimation = UndoLook.CameraShake(camera.Shake.sceneObject);
             undos.postProcessingAnimation = UndoLook.Flash(root.Child("Undo Flash"));
+            return new BoardDressing(background, particles, post, resizer, shockwave);
         }
 
         // A quad facing the camera far behind the board, always filling the view, blending the themes' skies.
-        private static void Background(CameraRig camera, GameMenu gameMenu)
+        private static BackgroundBlender Background(CameraRig camera, GameMenu gameMenu)
         {
             var quad = new SceneObject("Background");
             quad.transform.SetParent(camera.Camera.transform, false);
@@ -85,7 +83,17 @@ namespace Pellgrove.Game.Content.Scenes
             blender.meshRenderer = renderer;
             blender.mainBlendCurve = Eased(BackgroundFadeSeconds);
             blender.mapBlendCurve = Eased(MapTintSeconds);
-            blender.gameMenu = gameMenu;
+            blender.levelMenus = new Menu[] { gameMenu };
+            return blender;
+        }
+
+        // Off until a change of grade fades it in.
+        private static PostProcessVolume Volume(SceneObject parent, string name)
+        {
+            var volume = parent.Child(name).AddComponent<PostProcessVolume>();
+            volume.weight = 0f;
+            volume.enabled = false;
+            return volume;
         }
 
         private static ShockwaveEffect Shockwave(SceneObject root, Camera mainCamera)

@@ -15,6 +15,7 @@ namespace Pellgrove.Game.Desktop.Showcases
             Pellgrove.Engine.SceneManager.Register(MenusShowcase.Name, MenusShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MenusTour.Name, MenusTour.Build);
             Pellgrove.Engine.SceneManager.Register(EffectsShowcase.Name, EffectsShowcase.Build);
+            GameTour.Register();
         }
     }
 }

@@ -6,6 +6,8 @@ using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.Mechanics.Visuals;
 using Pellgrove.Game.Runtime.State;
+using Pellgrove.Game.Runtime.UI.Map;
+using Pellgrove.Game.Runtime.UI.Toasts;
 using Pellgrove.Ostrel.Runtime.Audio;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Contextual;
@@ -40,6 +42,11 @@ namespace Pellgrove.Game.Runtime.Global
 
         public OstrelAnalytics Analytics => analytics ?? throw Missing(nameof(analytics));
 
+
+        // The map, the launch and the screens around the levels.
+        public MapParent mapParent = null!;
+        public Toasts toasts = null!;
+
         public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
 
         /// <summary>The full-screen ripple of a star; empty in scenes that show a level without the game around it.</summary>
@@ -68,6 +75,10 @@ namespace Pellgrove.Game.Runtime.Global
         public ResourceCounter HintCounter => hintCounter ?? throw Missing(nameof(hintCounter));
 
         public Replaceable LevelReplaceable => levelReplaceable ?? throw Missing(nameof(levelReplaceable));
+
+        public Toasts Toasts => toasts ?? throw Missing(nameof(toasts));
+
+        public MapParent MapParent => mapParent ?? throw Missing(nameof(mapParent));
 
         /// <summary>The running level's hint and tutorial pointers.</summary>
         public Pointers Pointers => RunningLevel().Pointers;

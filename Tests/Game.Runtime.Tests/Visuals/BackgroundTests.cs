@@ -136,8 +136,7 @@ namespace Pellgrove.Game.Runtime.Tests.Visuals
             blender.meshRenderer.sharedMaterial = new Material(ShaderNames.BackgroundBlend, "Background");
             blender.mainBlendCurve = new ProgressCurveDefinition { curve = AnimationCurve.Linear(0f, 0f, 1f, 1f), duration = Fade };
             blender.mapBlendCurve = new ProgressCurveDefinition { curve = AnimationCurve.Linear(0f, 0f, 1f, 1f), duration = Fade };
-            blender.mapMenu = scene.MapMenu;
-            blender.gameMenu = scene.GameMenu;
+            blender.levelMenus = new[] { scene.GameMenu };
             quad.SetActive(true);
             return blender;
         }

@@ -21,25 +21,25 @@ namespace Pellgrove.Game.Runtime.Tests.Visuals
             using var world = new TestWorld();
             var scene = new VisualsScene();
             var post = Post();
-            var (first, second) = (post.volume1, post.volume2);
+            var (one, two) = (post.volume1, post.volume2);
 
             // The first grade is there at once; the next one fades in over it.
             LevelStarting(0);
-            Assert.Same(second, post.InVolume);
-            Assert.Same(Theme(0).VolumeProfile, second.profile);
-            Assert.Equal(1f, second.weight);
+            Assert.Same(one, post.InVolume);
+            Assert.Same(Theme(0).VolumeProfile, one.profile);
+            Assert.Equal(1f, one.weight);
             Assert.False(post.Fading);
 
             LevelStarting(1);
-            Assert.Same(first, post.InVolume);
-            Assert.Same(Theme(1).VolumeProfile, first.profile);
+            Assert.Same(two, post.InVolume);
+            Assert.Same(Theme(1).VolumeProfile, two.profile);
             world.StepFrames(5, 0.1f);
-            Assert.Equal(0.5f, first.weight, 3);
-            Assert.Equal(0.5f, second.weight, 3);
+            Assert.Equal(0.5f, two.weight, 3);
+            Assert.Equal(0.5f, one.weight, 3);
             world.StepFrames(6, 0.1f);
-            Assert.Equal(1f, first.weight);
-            Assert.False(second.enabled);
-            Assert.Null(second.profile);
+            Assert.Equal(1f, two.weight);
+            Assert.False(one.enabled);
+            Assert.Null(one.profile);
 
             // The same theme again changes nothing.
             LevelStarting(1);
@@ -48,13 +48,13 @@ namespace Pellgrove.Game.Runtime.Tests.Visuals
             LevelStarting(0);
             world.StepFrames(3, 0.1f);
             LevelStarting(2);
-            Assert.Same(second, post.OutVolume);
-            Assert.Same(first, post.InVolume);
-            Assert.Same(Theme(2).VolumeProfile, first.profile);
-            Assert.Equal(1f, second.weight);
+            Assert.Same(one, post.OutVolume);
+            Assert.Same(two, post.InVolume);
+            Assert.Same(Theme(2).VolumeProfile, two.profile);
+            Assert.Equal(1f, one.weight);
             world.StepFrames(11, 0.1f);
-            Assert.Equal(1f, first.weight);
-            Assert.False(second.enabled);
+            Assert.Equal(1f, two.weight);
+            Assert.False(one.enabled);
         }
 
         [Fact]
@@ -64,13 +64,13 @@ namespace Pellgrove.Game.Runtime.Tests.Visuals
             var scene = new VisualsScene();
             var post = Post();
             var quiet = new PostProcessProfile("Quiet");
-            post.menuVolumeProfiles = new[] { new DynamicPostProcessing.MenuVolumeProfile { menu = scene.OtherMenu, volumeProfile = quiet } };
+            post.menuVolumeProfiles = new[] { new MenuVolumeProfile { menu = scene.OtherMenu, volumeProfile = quiet } };
 
             Ostrel.Runtime.UI.Navigation.MenuEvents.LaunchedAsInitialMenu(scene.OtherMenu);
             Assert.False(post.Fading);
             Assert.Same(quiet, post.InVolume!.profile);
             Assert.Equal(1f, post.InVolume.weight);
-            Assert.Equal(0f, post.OutVolume!.weight);
+            Assert.Null(post.OutVolume);
 
             LevelStarting(0);
             Assert.True(post.Fading);
@@ -87,7 +87,7 @@ namespace Pellgrove.Game.Runtime.Tests.Visuals
             var holder = new SceneObject("Environment Particles");
             var particles = holder.AddComponent<DynamicEnvironmentParticles>();
             var clear = new SceneObject("Clear").AddComponent<Ostrel.Runtime.UI.Navigation.Menu>();
-            particles.menuEnvironmentParticles = new[] { new DynamicEnvironmentParticles.MenuEnvironmentParticles { menu = clear, particlesTemplate = null } };
+            particles.menuEnvironmentParticles = new[] { new MenuEnvironmentParticles { menu = clear, particlesTemplate = null } };
 
             LevelStarting(0);
             var meadow = particles.CurrentParticles!;

@@ -20,7 +20,7 @@ namespace Pellgrove.Game.Runtime.Tests.Visuals
             GameThemes.AddTo(Context.Cfg, Context.Root);
             Context.Activate();
             GameMenu = Screen("Game");
-            MapMenu = Screen("Map");
+            MapMenu = new SceneObject("Map").AddComponent<Runtime.UI.Map.MapMenu>();
             OtherMenu = Screen("Settings");
         }
 

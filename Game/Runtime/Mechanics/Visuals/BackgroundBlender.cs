@@ -1,31 +1,23 @@
 using System;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Global;
-using Pellgrove.Game.Runtime.Mechanics.Events;
-using Pellgrove.Game.Runtime.Mechanics.Levels;
+using Pellgrove.Game.Runtime.LevelEditing;
 using Pellgrove.Game.Runtime.Themes;
+using Pellgrove.Game.Runtime.UI.Map;
 using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
-using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.Timers;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 {
     /// <summary>
-    /// The picture behind everything: it cross-fades to the picture of each screen that has one and to the theme of each
-    /// level, and tints itself with the map's hue while the level map is on screen. The screens are named by the scene;
-    /// a screen left empty (the map and the editor until they exist) is never matched.
+    /// The picture behind everything: it cross-fades to each screen's own picture or the level's theme, and over the
+    /// map blends in a tint whose hue follows the map's scrolling. The first picture of a level reached from the map
+    /// shows at once, since the map's tint is still fading out over it.
     /// </summary>
     public sealed class BackgroundBlender : Component
     {
-        [Serializable]
-        public sealed class MenuBackground
-        {
-            public Menu menu = null!;
-            public Texture background = null!;
-        }
-
         public enum MainBlendState
         {
             Idle = 0,
@@ -40,6 +32,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
             AnimatingOut = 3,
         }
 
+        [Serializable]
+        public sealed class MenuBackground
+        {
+            public Menu menu = null!;
+            public Texture background = null!;
+        }
+
         public static readonly int Texture0Id = Shader.PropertyToID(ShaderNames.Texture0Property);
         public static readonly int Texture1Id = Shader.PropertyToID(ShaderNames.Texture1Property);
         public static readonly int BlendId = Shader.PropertyToID(ShaderNames.BlendProperty);
@@ -50,45 +49,37 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         public ProgressCurveDefinition mainBlendCurve = new();
         public MenuBackground[] menuBackgrounds = Array.Empty<MenuBackground>();
         public ProgressCurveDefinition mapBlendCurve = new();
-
-        /// <summary>The map's holder; its scrolling drives the tint's hue.</summary>
         public Transform? mapParentTransform;
-        public float hueMultiplier;
+        public float hueMultiplier = 0.02f;
         public float hueOffset;
 
-        /// <summary>The screens the blend treats apart: the map tints, a level opened from the map shows its picture at once.</summary>
-        public Menu? mapMenu;
-        public Menu? gameMenu;
-        public Menu? levelEditorMenu;
+        /// <summary>The screens a level is played or edited on: a change from the map to one of them shows the level's picture at once.</summary>
+        public Menu[] levelMenus = Array.Empty<Menu>();
 
         private GameContextCache c;
+        private LevelThemes? levelThemes;
         private Material? cachedMaterial;
         private ProgressTimer? mainBlendTimer;
-        private MainBlendState mainBlendState = MainBlendState.Idle;
+        private MainBlendState mainBlendState;
         private ProgressTimer? mapBlendTimer;
-        private MapState mapState = MapState.Out;
+        private MapState mapState;
         private bool mapToLevelTransition;
 
         public MainBlendState CurrentMainBlendState => mainBlendState;
 
         public MapState CurrentMapState => mapState;
 
+        /// <summary>A level was chosen on the map: its picture is to show at once when its theme arrives.</summary>
         public bool MapToLevelTransition => mapToLevelTransition;
 
-        /// <summary>The renderer's own material instance, so the shared one never carries a blend.</summary>
-        public Material Material => cachedMaterial ??= (meshRenderer ?? throw new BadConfigException("The background renderer is not set on " + transform.Hierarchy())).material;
-
-        /// <summary>The screen's picture at once, for the first screen of the game.</summary>
         public void SetTextureInstantlyBasedOnMenu(Menu menu)
         {
-            var background = BackgroundFor(menu);
-            if (background is not null)
+            if (BackgroundOf(menu) is { } background)
             {
                 SetTextureInstantly(background);
             }
         }
 
-        /// <summary>The theme's picture at once, for a level that is the first screen of the game.</summary>
         public void SetTextureInstantlyBasedOnTheme(Theme theme)
         {
             if (theme.MainBackgroundTexture is { } background)
@@ -97,14 +88,132 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
             }
         }
 
-        /// <summary>
-        /// A level shown: a level starting, or one opened in the editor. Coming from the map the theme's picture shows at
-        /// once behind the map's tint as it fades; otherwise it cross-fades.
-        /// </summary>
-        public void ShowLevelTheme(Theme theme)
+        public void SetTextureInstantly(Texture picture)
+        {
+            var material = Material;
+            material.SetTexture(Texture0Id, picture);
+            material.SetTexture(Texture1Id, picture);
+            material.SetFloat(BlendId, 1f);
+            mainBlendState = MainBlendState.Idle;
+            mainBlendTimer = null;
+        }
+
+        public void AnimateTextureTo(Texture picture)
+        {
+            var material = Material;
+
+            // With nothing shown yet there is nothing to fade from.
+            if (material.GetTexture(Texture1Id) is null)
+            {
+                SetTextureInstantly(picture);
+                return;
+            }
+
+            material.SetTexture(Texture0Id, material.GetTexture(Texture1Id));
+            material.SetTexture(Texture1Id, picture);
+            material.SetFloat(BlendId, 0f);
+            mainBlendTimer = mainBlendCurve.CreateTimer(null, 0f);
+            mainBlendState = MainBlendState.Animating;
+        }
+
+        public void StartMapBlending(bool blendIn)
+        {
+            mapState = blendIn ? MapState.AnimatingIn : MapState.AnimatingOut;
+            mapBlendTimer = mapBlendCurve.CreateTimer(null, 0f);
+            Material.SetFloat(MapBlendId, blendIn ? 0f : 1f);
+        }
+
+        protected override void OnEnable()
+        {
+            MenuEvents.OnMenuTransitionInStarting += MenuTransitionInStarting;
+            levelThemes ??= new LevelThemes(() => c.Get.Cfg.Themes, ShowTheme);
+            levelThemes.Listen();
+            LevelEditorEvents.OnThemeChanged += EditorThemeChanged;
+        }
+
+        protected override void OnDisable()
+        {
+            MenuEvents.OnMenuTransitionInStarting -= MenuTransitionInStarting;
+            levelThemes?.StopListening();
+            LevelEditorEvents.OnThemeChanged -= EditorThemeChanged;
+        }
+
+        protected override void Update()
+        {
+            float dt = Time.deltaTime;
+            if (mainBlendState == MainBlendState.Animating && mainBlendTimer is not null)
+            {
+                Material.SetFloat(BlendId, mainBlendTimer.UpdateAndGetProgress(dt));
+                if (mainBlendTimer.Done)
+                {
+                    mainBlendState = MainBlendState.Idle;
+                }
+            }
+
+            if (mapState is MapState.AnimatingIn or MapState.AnimatingOut && mapBlendTimer is not null)
+            {
+                float p = mapBlendTimer.UpdateAndGetProgress(dt);
+                Material.SetFloat(MapBlendId, mapState == MapState.AnimatingIn ? p : 1f - p);
+                if (mapBlendTimer.Done)
+                {
+                    mapState = mapState == MapState.AnimatingIn ? MapState.In : MapState.Out;
+                }
+            }
+
+            if (mapState != MapState.Out && Alive(mapParentTransform))
+            {
+                Material.SetFloat(MapHueId, hueOffset + mapParentTransform!.localPosition.X * hueMultiplier);
+            }
+        }
+
+        /// <summary>The renderer's own material instance, so the shared one never carries a blend.</summary>
+        public Material Material => cachedMaterial ??= (Alive(meshRenderer) ? meshRenderer : throw new BadConfigException("The background blender has no renderer")).material;
+
+        private void MenuTransitionInStarting(Menu menu, Menu originMenu)
+        {
+            mapToLevelTransition = false;
+            bool fromMap = originMenu is MapMenu;
+            if (BackgroundOf(menu) is { } background)
+            {
+                if (fromMap)
+                {
+                    SetTextureInstantly(background);
+                }
+                else
+                {
+                    AnimateTextureTo(background);
+                }
+            }
+
+            if (menu is MapMenu)
+            {
+                StartMapBlending(blendIn: true);
+                return;
+            }
+
+            if (fromMap)
+            {
+                StartMapBlending(blendIn: false);
+                if (Array.IndexOf(levelMenus, menu) >= 0)
+                {
+                    mapToLevelTransition = true;
+                }
+            }
+        }
+
+        private void EditorThemeChanged(Theme theme)
+        {
+            if (theme.MainBackgroundTexture is { } background)
+            {
+                AnimateTextureTo(background);
+            }
+        }
+
+        private void ShowTheme(Theme theme)
         {
             if (theme.MainBackgroundTexture is not { } background)
             {
+                mapToLevelTransition = false;
                 return;
             }
 
@@ -119,133 +228,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
             }
         }
 
-        /// <summary>The level's theme changed in the editor.</summary>
-        public void CrossFadeToTheme(Theme theme)
-        {
-            if (theme.MainBackgroundTexture is { } background)
-            {
-                AnimateTextureTo(background);
-            }
-        }
-
-        public void AnimateTextureTo(Texture picture)
-        {
-            var material = Material;
-
-            // With nothing shown yet there is nothing to fade from.
-            if (material.GetTexture(Texture1Id) is not { } current)
-            {
-                SetTextureInstantly(picture);
-                return;
-            }
-
-            mainBlendTimer = mainBlendCurve.CreateTimer(null, 0f);
-            material.SetTexture(Texture0Id, current);
-            material.SetTexture(Texture1Id, picture);
-            material.SetFloat(BlendId, 0f);
-            mainBlendState = MainBlendState.Animating;
-        }
-
-        public void SetTextureInstantly(Texture picture)
-        {
-            var material = Material;
-            material.SetTexture(Texture0Id, picture);
-            material.SetTexture(Texture1Id, picture);
-            material.SetFloat(BlendId, 1f);
-            mainBlendTimer = null;
-            mainBlendState = MainBlendState.Idle;
-        }
-
-        public void StartMapBlending(bool blendIn)
-        {
-            mapState = blendIn ? MapState.AnimatingIn : MapState.AnimatingOut;
-            mapBlendTimer = mapBlendCurve.CreateTimer(null, 0f);
-            Material.SetFloat(MapBlendId, blendIn ? 0f : 1f);
-        }
-
-        protected override void OnEnable()
-        {
-            MenuEvents.OnMenuTransitionInStarting += HandleMenuTransitionInStarting;
-            GameEvents.OnLevelStarting += HandleLevelStarting;
-        }
-
-        protected override void OnDisable()
-        {
-            MenuEvents.OnMenuTransitionInStarting -= HandleMenuTransitionInStarting;
-            GameEvents.OnLevelStarting -= HandleLevelStarting;
-        }
-
-        protected override void Update()
-        {
-            float deltaTime = Time.deltaTime;
-            var material = Material;
-            if (mainBlendState == MainBlendState.Animating && mainBlendTimer is not null)
-            {
-                material.SetFloat(BlendId, mainBlendTimer.UpdateAndGetProgress(deltaTime));
-                if (mainBlendTimer.Done)
-                {
-                    mainBlendState = MainBlendState.Idle;
-                    mainBlendTimer = null;
-                }
-            }
-
-            if (mapBlendTimer is not null && (mapState == MapState.AnimatingIn || mapState == MapState.AnimatingOut))
-            {
-                float progress = mapBlendTimer.UpdateAndGetProgress(deltaTime);
-                material.SetFloat(MapBlendId, mapState == MapState.AnimatingIn ? progress : 1f - progress);
-                if (mapBlendTimer.Done)
-                {
-                    mapState = mapState == MapState.AnimatingIn ? MapState.In : MapState.Out;
-                    mapBlendTimer = null;
-                }
-            }
-
-            if (mapState != MapState.Out && mapParentTransform is not null)
-            {
-                material.SetFloat(MapHueId, hueOffset + mapParentTransform.localPosition.X * hueMultiplier);
-            }
-        }
-
-        private void HandleMenuTransitionInStarting(Menu menu, Menu originMenu)
-        {
-            mapToLevelTransition = false;
-            bool fromMap = Is(originMenu, mapMenu);
-            var background = BackgroundFor(menu);
-            if (background is not null)
-            {
-                if (fromMap)
-                {
-                    SetTextureInstantly(background);
-                }
-                else
-                {
-                    AnimateTextureTo(background);
-                }
-            }
-
-            if (Is(menu, mapMenu))
-            {
-                StartMapBlending(true);
-                return;
-            }
-
-            if (fromMap)
-            {
-                StartMapBlending(false);
-                if (Is(menu, gameMenu) || Is(menu, levelEditorMenu))
-                {
-                    mapToLevelTransition = true;
-                }
-            }
-        }
-
-        private void HandleLevelStarting(GameParameters gp, bool firstStartFromLink) => ShowLevelTheme(gp.GetEffectiveTheme(c.Get.Cfg.Themes));
-
-        private Texture? BackgroundFor(Menu menu)
+        private Texture? BackgroundOf(Menu menu)
         {
             foreach (var entry in menuBackgrounds)
             {
-                if (ReferenceEquals(entry.menu, menu))
+                if (entry.menu == menu)
                 {
                     return entry.background;
                 }
@@ -253,7 +240,5 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 
             return null;
         }
-
-        private static bool Is(Menu? menu, Menu? screen) => menu is not null && screen is not null && ReferenceEquals(menu, screen);
     }
 }

@@ -8,52 +8,46 @@ using Pellgrove.Ostrel.Runtime.Utilities.Template;
 namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 {
     /// <summary>
-    /// The particles drifting through the air: the theme's while a level plays, a screen's own where it has some. A
-    /// change lets the old particles live out their lives while the new ones start.
+    /// The particles drifting through the air: each screen may have its own, a level brings its theme's. A change lets
+    /// the old particles die out rather than vanish.
     /// </summary>
     public sealed class DynamicEnvironmentParticles : ThemeOrMenuDependentVisuals
     {
-        [Serializable]
-        public sealed class MenuEnvironmentParticles
-        {
-            public Menu menu = null!;
-
-            /// <summary>Empty for a screen with clear air.</summary>
-            public Template? particlesTemplate;
-        }
-
         public MenuEnvironmentParticles[] menuEnvironmentParticles = Array.Empty<MenuEnvironmentParticles>();
 
         private readonly List<ParticleSystem> retiring = new();
-        private Template? currentParticlesTemplate;
+        private Engine.Template? currentParticlesTemplate;
         private ParticleSystem? currentParticles;
 
-        public Template? CurrentParticlesTemplate => currentParticlesTemplate;
-
         public ParticleSystem? CurrentParticles => currentParticles;
+
+        public Engine.Template? CurrentParticlesTemplate => currentParticlesTemplate;
+
+        /// <summary>Particle systems that stopped emitting and still have particles in the air.</summary>
+        public int RetiringCount => retiring.Count;
 
         public override void HandleNewMenu(Menu menu, bool launchedAsInitialMenu)
         {
             foreach (var entry in menuEnvironmentParticles)
             {
-                if (ReferenceEquals(entry.menu, menu))
+                if (entry.menu == menu)
                 {
-                    ChangeTo(entry.particlesTemplate);
+                    Change(entry.particlesTemplate);
                     return;
                 }
             }
         }
 
-        public override void ThemeChanged(Theme theme) => ChangeTo(theme.EnvironmentParticlesTemplate);
+        public override void ThemeChanged(Theme theme) => Change(theme.EnvironmentParticlesTemplate);
 
-        public void ChangeTo(Template? template)
+        private void Change(Engine.Template? template)
         {
-            if (ReferenceEquals(template, currentParticlesTemplate))
+            if (template == currentParticlesTemplate)
             {
                 return;
             }
 
-            // The old particles stop emitting and live out their lives; the object goes once the last one has.
+            // The old particles live out their lives; their object goes once the last one has.
             if (Alive(currentParticles))
             {
                 currentParticles!.Stop(true, ParticleSystemStopBehavior.StopEmitting);
@@ -61,30 +55,25 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
             }
 
             currentParticlesTemplate = template;
-            currentParticles = null;
-            if (template is not null)
-            {
-                currentParticles = ObjectTemplates.InstantiateLocal(template, transform).GetComponentInChildren<ParticleSystem>();
-            }
+            currentParticles = template is null ? null : ObjectTemplates.InstantiateLocal(template, transform).GetComponentInChildren<ParticleSystem>(true);
         }
-
-        /// <summary>Particle systems that stopped emitting and still have particles in the air.</summary>
-        public int RetiringCount => retiring.Count;
 
         protected override void Update()
         {
             for (int i = retiring.Count - 1; i >= 0; i--)
             {
                 var system = retiring[i];
-                if (!Alive(system) || !system.isPlaying)
+                if (Alive(system) && system.isPlaying)
                 {
-                    if (Alive(system))
-                    {
-                        Destroy(RootOf(system).sceneObject);
-                    }
-
-                    retiring.RemoveAt(i);
+                    continue;
                 }
+
+                if (Alive(system))
+                {
+                    Destroy(RootOf(system).sceneObject);
+                }
+
+                retiring.RemoveAt(i);
             }
         }
 

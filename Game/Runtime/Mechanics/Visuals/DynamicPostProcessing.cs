@@ -2,14 +2,13 @@ using System;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
-using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.Timers;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 {
     /// <summary>
-    /// The colour grade of the picture: the theme's while a level plays, a screen's own where it has one. Two volumes take
+    /// The colour grade over the picture: each screen may have its own, a level brings its theme's. Two volumes take
     /// turns, so a change fades the new grade in over the old one.
     /// </summary>
     public sealed class DynamicPostProcessing : ThemeOrMenuDependentVisuals
@@ -20,19 +19,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
             OverTime = 1,
         }
 
-        [Serializable]
-        public sealed class MenuVolumeProfile
-        {
-            public Menu menu = null!;
-
-            /// <summary>Empty for a screen without a grade.</summary>
-            public PostProcessProfile? volumeProfile;
-        }
-
         public PostProcessVolume volume1 = null!;
         public PostProcessVolume volume2 = null!;
         public AnimationCurve curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
-        public float animationDuration = 0.6f;
+        public float animationDuration = 1f;
         public MenuVolumeProfile[] menuVolumeProfiles = Array.Empty<MenuVolumeProfile>();
 
         private PostProcessVolume? outVolume;
@@ -49,7 +39,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         {
             foreach (var entry in menuVolumeProfiles)
             {
-                if (ReferenceEquals(entry.menu, menu))
+                if (entry.menu == menu)
                 {
                     ChangeDynamicVolumeProfile(entry.volumeProfile, launchedAsInitialMenu ? ChangeMode.Instant : ChangeMode.OverTime);
                     return;
@@ -61,37 +51,40 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 
         public void ChangeDynamicVolumeProfile(PostProcessProfile? profile, ChangeMode mode)
         {
-            // The first grade of all is there from the first picture: the game never opens on a colour shift.
             if (inVolume is null)
             {
+                // The first grade of all is there from the first picture: the game never opens on a colour shift.
+                inVolume = Require(volume1, nameof(volume1));
                 mode = ChangeMode.Instant;
             }
-
-            var current = inVolume ?? Volume(volume1, nameof(volume1));
-            if (ReferenceEquals(current.profile, profile))
+            else if (inVolume.profile == profile)
             {
-                inVolume = current;
+                return;
+            }
+            else
+            {
+                outVolume = inVolume;
+                inVolume = inVolume == volume1 ? Require(volume2, nameof(volume2)) : volume1;
+            }
+
+            inVolume.profile = profile;
+            inVolume.enabled = true;
+            if (mode == ChangeMode.OverTime)
+            {
+                timer = ProgressTimer.Simple(animationDuration);
+                Apply(0f);
                 return;
             }
 
-            outVolume = current;
-            inVolume = ReferenceEquals(current, volume1) ? Volume(volume2, nameof(volume2)) : Volume(volume1, nameof(volume1));
-            inVolume.profile = profile;
-            inVolume.enabled = true;
-            switch (mode)
+            timer = null;
+            if (outVolume is not null)
             {
-                case ChangeMode.OverTime:
-                    timer = ProgressTimer.Simple(animationDuration);
-                    ApplyWeights(0f);
-                    break;
-                case ChangeMode.Instant:
-                    timer = null;
-                    Retire(outVolume);
-                    inVolume.weight = 1f;
-                    break;
-                default:
-                    throw new UnrecognizedValueException(mode);
+                outVolume.weight = 0f;
+                outVolume.enabled = false;
+                outVolume.profile = null;
             }
+
+            inVolume.weight = 1f;
         }
 
         protected override void Update()
@@ -101,29 +94,31 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
                 return;
             }
 
-            ApplyWeights(timer.UpdateAndGetProgress(Time.deltaTime));
+            timer.Update(Time.deltaTime);
+            Apply(timer.Progress);
             if (timer.Done)
             {
-                Retire(outVolume!);
+                if (outVolume is not null)
+                {
+                    outVolume.enabled = false;
+                    outVolume.profile = null;
+                }
+
                 timer = null;
             }
         }
 
-        private void ApplyWeights(float progress)
+        private void Apply(float progress)
         {
-            float weight = curve.Evaluate(progress);
-            inVolume!.weight = weight;
-            outVolume!.weight = 1f - weight;
+            float w = curve.Evaluate(progress);
+            inVolume!.weight = w;
+            if (outVolume is not null)
+            {
+                outVolume.weight = 1f - w;
+            }
         }
 
-        private static void Retire(PostProcessVolume volume)
-        {
-            volume.weight = 0f;
-            volume.enabled = false;
-            volume.profile = null;
-        }
-
-        private PostProcessVolume Volume(PostProcessVolume volume, string field) =>
-            volume ?? throw new BadConfigException("The post-processing's " + field + " is not set on " + transform.Hierarchy());
+        private PostProcessVolume Require(PostProcessVolume volume, string field) =>
+            Alive(volume) ? volume : throw new BadConfigException("The dynamic post-processing has no " + field + " on " + sceneObject.name);
     }
 }

@@ -7,29 +7,23 @@ using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.Shared.Grids;
 using Pellgrove.Ostrel.Runtime.Data.Core.Spans;
 using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
-using Pellgrove.Ostrel.Runtime.Events.Exceptions;
-using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.Timers;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 {
-    /// <summary>
-    /// Widens or narrows the spotlight's cone (inner and outer angle) to the level in play, the whole board in the editor,
-    /// and a default on the screens that ask for it.
-    /// </summary>
+    /// <summary>The spotlight's cone widens or narrows to the level on the board, and returns to its own size on the other screens.</summary>
     public sealed class SpotlightResizer : Component
     {
         public Light spotlight = null!;
-
-        /// <summary>Inner and outer spot angle, in degrees.</summary>
-        public Span defaultSize = new(30f, 50f);
+        public Span defaultSize = new(30f, 45f);
         public Menu[] menusThatResetSize = Array.Empty<Menu>();
-        public GameCameraConfigurator gameCameraConfigurator = null!;
+        public GameCameraConfigurator? gameCameraConfigurator;
         public LevelEditorCameraConfigurator? levelEditorCameraConfigurator;
 
-        /// <summary>The editor screen, whose coming lights the whole board; empty until the editor exists.</summary>
+        /// <summary>The level editor's screen, which frames the whole board.</summary>
         public Menu? levelEditorMenu;
+
         public ProgressCurveDefinition curve = new();
 
         private GameContextCache c;
@@ -39,61 +33,51 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 
         public bool Animating => timer is not null;
 
-        public Span TargetSize => toSize;
-
         public void SetInstantly(Span size)
         {
             timer = null;
-            toSize = size;
-            var light = Light();
-            light.innerSpotAngle = size.from;
-            light.spotAngle = size.to;
+            spotlight.innerSpotAngle = size.from;
+            spotlight.spotAngle = size.to;
         }
 
         public void AnimateTo(Span size)
         {
-            var light = Light();
-            fromSize = new Span(light.innerSpotAngle, light.spotAngle);
+            fromSize = new Span(spotlight.innerSpotAngle, spotlight.spotAngle);
             toSize = size;
             timer = curve.CreateTimer(null, 0f);
-            Advance(0f);
+            Apply(timer.Progress);
         }
 
         protected override void OnEnable()
         {
-            GameEvents.OnLevelStarting += HandleLevelStarting;
-            MenuEvents.OnMenuTransitionInStarting += HandleMenuTransitionInStarting;
+            GameEvents.OnLevelStarting += LevelStarting;
+            MenuEvents.OnMenuTransitionInStarting += MenuTransitionInStarting;
         }
 
         protected override void OnDisable()
         {
-            GameEvents.OnLevelStarting -= HandleLevelStarting;
-            MenuEvents.OnMenuTransitionInStarting -= HandleMenuTransitionInStarting;
+            GameEvents.OnLevelStarting -= LevelStarting;
+            MenuEvents.OnMenuTransitionInStarting -= MenuTransitionInStarting;
         }
 
         protected override void Update()
         {
-            if (timer is not null)
+            if (timer is null)
             {
-                Advance(Time.deltaTime);
+                return;
             }
-        }
 
-        private void Advance(float deltaTime)
-        {
-            float p = Math.Clamp(timer!.UpdateAndGetProgress(deltaTime), 0f, 1f);
-            var light = Light();
-            light.innerSpotAngle = fromSize.from + p * (toSize.from - fromSize.from);
-            light.spotAngle = fromSize.to + p * (toSize.to - fromSize.to);
+            timer.Update(Time.deltaTime);
+            Apply(timer.Progress);
             if (timer.Done)
             {
                 timer = null;
             }
         }
 
-        private void HandleLevelStarting(GameParameters gp, bool firstStartFromLink)
+        private void LevelStarting(GameParameters gp, bool firstStartFromLink)
         {
-            var pitch = (gameCameraConfigurator ?? throw Missing(nameof(gameCameraConfigurator))).GetRotation().X;
+            float pitch = gameCameraConfigurator?.GetRotation().X ?? 45f;
             var size = c.Get.Cfg.Levels.CalculateLevelDimensionData(gp.LevelDef.GetPlatformCells(), pitch).spotlightSize;
             if (firstStartFromLink)
             {
@@ -105,23 +89,23 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
             }
         }
 
-        private void HandleMenuTransitionInStarting(Menu menu, Menu originMenu)
+        private void MenuTransitionInStarting(Menu menu, Menu originMenu)
         {
-            if (levelEditorMenu is not null && ReferenceEquals(menu, levelEditorMenu))
+            if (menu == levelEditorMenu && levelEditorCameraConfigurator is not null)
             {
-                var pitch = (levelEditorCameraConfigurator ?? throw Missing(nameof(levelEditorCameraConfigurator))).GetRotation().X;
-                AnimateTo(c.Get.Cfg.Levels.CalculateLevelDimensionData(GridMetadata.Cells, pitch).spotlightSize);
-                return;
+                AnimateTo(c.Get.Cfg.Levels.CalculateLevelDimensionData(GridMetadata.Cells, levelEditorCameraConfigurator.GetRotation().X).spotlightSize);
             }
-
-            if (Array.IndexOf(menusThatResetSize, menu) >= 0)
+            else if (Array.IndexOf(menusThatResetSize, menu) >= 0)
             {
                 AnimateTo(defaultSize);
             }
         }
 
-        private Light Light() => spotlight ?? throw Missing(nameof(spotlight));
-
-        private BadConfigException Missing(string field) => new("The spotlight resizer's " + field + " is not set on " + transform.Hierarchy());
+        private void Apply(float progress)
+        {
+            float p = Math.Clamp(progress, 0f, 1f);
+            spotlight.innerSpotAngle = fromSize.from + p * (toSize.from - fromSize.from);
+            spotlight.spotAngle = fromSize.to + p * (toSize.to - fromSize.to);
+        }
     }
 }

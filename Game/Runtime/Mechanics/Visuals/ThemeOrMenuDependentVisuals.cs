@@ -1,19 +1,16 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Global;
-using Pellgrove.Game.Runtime.Mechanics.Events;
-using Pellgrove.Game.Runtime.Mechanics.Levels;
+using Pellgrove.Game.Runtime.LevelEditing;
 using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 {
-    /// <summary>
-    /// A part of the scene's mood that follows the screen shown and the theme of the level in play. The editor's level
-    /// and theme changes come in through <see cref="ThemeChanged"/> as well, once the editor exists.
-    /// </summary>
+    /// <summary>Scene dressing that follows the screen shown, and the theme of the level being played or edited.</summary>
     public abstract class ThemeOrMenuDependentVisuals : Component
     {
         protected GameContextCache c;
+        private LevelThemes? levelThemes;
 
         public abstract void HandleNewMenu(Menu menu, bool launchedAsInitialMenu);
 
@@ -21,22 +18,23 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 
         protected override void OnEnable()
         {
-            MenuEvents.OnLaunchedAsInitialMenu += HandleLaunchedAsInitialMenu;
-            MenuEvents.OnMenuTransitionInStarting += HandleMenuTransitionInStarting;
-            GameEvents.OnLevelStarting += HandleLevelStarting;
+            MenuEvents.OnLaunchedAsInitialMenu += LaunchedAsInitialMenu;
+            MenuEvents.OnMenuTransitionInStarting += MenuTransitionInStarting;
+            levelThemes ??= new LevelThemes(() => c.Get.Cfg.Themes, ThemeChanged);
+            levelThemes.Listen();
+            LevelEditorEvents.OnThemeChanged += ThemeChanged;
         }
 
         protected override void OnDisable()
         {
-            MenuEvents.OnLaunchedAsInitialMenu -= HandleLaunchedAsInitialMenu;
-            MenuEvents.OnMenuTransitionInStarting -= HandleMenuTransitionInStarting;
-            GameEvents.OnLevelStarting -= HandleLevelStarting;
+            MenuEvents.OnLaunchedAsInitialMenu -= LaunchedAsInitialMenu;
+            MenuEvents.OnMenuTransitionInStarting -= MenuTransitionInStarting;
+            levelThemes?.StopListening();
+            LevelEditorEvents.OnThemeChanged -= ThemeChanged;
         }
 
-        private void HandleLaunchedAsInitialMenu(Menu menu) => HandleNewMenu(menu, true);
+        private void LaunchedAsInitialMenu(Menu menu) => HandleNewMenu(menu, true);
 
-        private void HandleMenuTransitionInStarting(Menu menu, Menu originMenu) => HandleNewMenu(menu, false);
-
-        private void HandleLevelStarting(GameParameters gp, bool firstStartFromLink) => ThemeChanged(gp.GetEffectiveTheme(c.Get.Cfg.Themes));
+        private void MenuTransitionInStarting(Menu menu, Menu originMenu) => HandleNewMenu(menu, false);
     }
 }
