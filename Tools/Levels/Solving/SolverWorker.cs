@@ -98,7 +98,7 @@ namespace Pellgrove.Tools.Levels.Solving
                 {
                     chunk.TurnsBuilt++;
                     int mark = pool.Mark;
-                    var turn = Turn.Create(actor, direction, state, cfg, true);
+                    var turn = Turn.Create(actor, direction, state, cfg, TurnUse.Searched);
                     if (!turn.ContainsMeaningfulChanges() || turn.ContainsDeathOfControlledActor(state))
                     {
                         pool.ReleaseTo(mark);

@@ -54,7 +54,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
         public TurnMetadata? Metadata => metadata;
 
         /// <summary>A simulated turn has no effects: it can be committed, never played.</summary>
-        public static Turn Create(Actor actor, Direction direction, LevelState levelState, Cfg cfg, bool simulation)
+        public static Turn Create(Actor actor, Direction direction, LevelState levelState, Cfg cfg, bool simulation) =>
+            Create(actor, direction, levelState, cfg, simulation ? TurnUse.Simulated : TurnUse.Played);
+
+        public static Turn Create(Actor actor, Direction direction, LevelState levelState, Cfg cfg, TurnUse use)
         {
             // Only a player's bug standing on the board can move; anything else is a fault of the caller.
             if (actor is not ControlledActor || actor.BugCount == 0 || !actor.HasCell || !actor.Cell.HasPlatform || !levelState.controlledActors.active.Contains(actor))
@@ -62,12 +65,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
                 throw new BadCodeException("Cannot move " + actor + ": it is not a player's bug in play");
             }
 
+            bool simulation = use != TurnUse.Played;
             var movement = cfg.Movements.For(actor).CreateMovement(0);
             var controlledMove = movement.CreateMove(actor, direction, cfg, simulation);
-            float wait = controlledMove.DurationAndEnemyWait(cfg) - controlledMove.Duration();
+            float wait = use == TurnUse.Searched ? 0f : controlledMove.DurationAndEnemyWait(cfg) - controlledMove.Duration();
             IReadOnlyList<Move> enemyMoves = !controlledMove.ContainsMeaningfulChanges() || controlledMove.ContainsDeadlyFall(levelState)
                 ? Move.None
-                : EnemyMovement.CreateEnemyMoves(controlledMove, levelState, cfg, simulation);
+                : EnemyMovement.CreateEnemyMoves(controlledMove, levelState, cfg, use);
             return TurnPool.Take(levelState.grid, Factory).Set(controlledMove, enemyMoves, wait);
         }
 
