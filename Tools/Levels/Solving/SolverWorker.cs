@@ -16,6 +16,13 @@ namespace Pellgrove.Tools.Levels.Solving
     /// </summary>
     internal sealed class SolverWorker
     {
+        private struct RunCounts
+        {
+            public long turns;
+            public long candidates;
+            public int unspent;
+        }
+
         private readonly Cfg cfg;
         private readonly LevelState state;
         private readonly StateKey stateKey;
@@ -31,6 +38,10 @@ namespace Pellgrove.Tools.Levels.Solving
         private readonly List<List<StateChanges>> pathChanges = new();
         private readonly List<int> pathMarks = new();
         private readonly List<int> targetPath = new();
+
+        // New boards are counted against the depth's budget this many at a time, so that the cores seldom meet on it;
+        // the bound is passed by at most this many boards per core before they notice.
+        private const int BudgetBatch = 64;
 
         /// <param name="facingsOf">A board whose bugs' facings this one takes, so that every core's board is the same.</param>
         public SolverWorker(LevelDef level, Cfg cfg, SolverWorker? facingsOf)
@@ -59,29 +70,48 @@ namespace Pellgrove.Tools.Levels.Solving
 
         public void StartKey(Span<ulong> destination) => stateKey.Of(state, destination);
 
-        /// <summary>Expands the run's nodes in order, stopping at its first completing move or when told to stop.</summary>
-        public void Expand(SearchNodes nodes, SearchChunk chunk, BoardSet visited, BoardBudget budget, Func<bool> stop)
+        /// <summary>What this core found in the depth so far; the runs it expands point into it.</summary>
+        public SearchOutput Output { get; } = new();
+
+        /// <summary>
+        /// Expands the run's nodes in order, stopping at its first completing move or when told to stop. The counts go
+        /// to the run once it ends, so that cores expanding neighbouring runs never write near each other per turn.
+        /// </summary>
+        public void Expand(SearchNodes nodes, SearchChunk chunk, VisitedBoards visited, BoardBudget budget, Func<bool> stop)
         {
             seenInChunk.Clear();
-            for (int node = chunk.From; node < chunk.To && chunk.Completion is null; node++)
+            chunk.Output = Output;
+            chunk.FoundFrom = Output.Count;
+            var counts = new RunCounts();
+            try
             {
-                if (stop())
+                for (int node = chunk.From; node < chunk.To && chunk.Completion is null; node++)
                 {
-                    return;
+                    if (stop())
+                    {
+                        return;
+                    }
+
+                    NavigateTo(nodes, node);
+                    if (!Expand(node, chunk, visited, budget, ref counts))
+                    {
+                        return;
+                    }
                 }
 
-                NavigateTo(nodes, node);
-                if (!Expand(node, chunk, visited, budget))
-                {
-                    return;
-                }
+                chunk.Done = true;
             }
-
-            chunk.Done = true;
+            finally
+            {
+                chunk.FoundTo = Output.Count;
+                chunk.TurnsBuilt = counts.turns;
+                chunk.Candidates = counts.candidates;
+                budget.Spend(counts.unspent);
+            }
         }
 
         /// <summary>False when the budget ran out before the node was done.</summary>
-        private bool Expand(int node, SearchChunk chunk, BoardSet visited, BoardBudget budget)
+        private bool Expand(int node, SearchChunk chunk, VisitedBoards visited, BoardBudget budget, ref RunCounts counts)
         {
             var active = state.controlledActors.active;
             foreach (var actor in bugs)
@@ -96,7 +126,7 @@ namespace Pellgrove.Tools.Levels.Solving
                 int z = actor.Z;
                 foreach (var direction in Direction.All)
                 {
-                    chunk.TurnsBuilt++;
+                    counts.turns++;
                     int mark = pool.Mark;
                     var turn = Turn.Create(actor, direction, state, cfg, TurnUse.Searched);
                     if (!turn.ContainsMeaningfulChanges() || turn.ContainsDeathOfControlledActor(state))
@@ -105,7 +135,7 @@ namespace Pellgrove.Tools.Levels.Solving
                         continue;
                     }
 
-                    chunk.Candidates++;
+                    counts.candidates++;
                     turn.ApplyStateChangesAndEndTurn(state, false);
                     int move = SearchNodes.Pack(x, z, direction);
                     if (state.IsLevelCompleted())
@@ -123,17 +153,22 @@ namespace Pellgrove.Tools.Levels.Solving
                         ulong hash = BoardSet.Hash(key);
                         if (!visited.Contains(key, hash) && seenInChunk.Add(key, hash) >= 0)
                         {
-                            if (!budget.TryTake())
+                            if (++counts.unspent == BudgetBatch)
                             {
-                                turn.UndoStateChanges(state, false);
-                                pool.ReleaseTo(mark);
-                                return false;
+                                counts.unspent = 0;
+                                if (!budget.Spend(BudgetBatch))
+                                {
+                                    turn.UndoStateChanges(state, false);
+                                    pool.ReleaseTo(mark);
+                                    return false;
+                                }
                             }
 
-                            chunk.Found.Add((node, move));
-                            chunk.Keys.AddRange(key);
-                            codec.Write(turn, chunk.Records);
-                            chunk.RecordEnds.Add(chunk.Records.Count);
+                            Output.Found.Add((node, move));
+                            Output.Keys.AddRange(key);
+                            Output.Hashes.Add(hash);
+                            codec.Write(turn, Output.Records);
+                            Output.RecordEnds.Add(Output.Records.Count);
                         }
                     }
 
