@@ -11,15 +11,18 @@ namespace Pellgrove.Tools.Levels.Solving
     /// <summary>
     /// Breadth-first search for a shortest solution over the moves that change something and lose no bug, on the game's
     /// own rules, as a level is tested in the editor: no move limit but the search's own bound. Each depth is split into
-    /// contiguous runs of nodes that the cores take in turn, every node in exactly one run; the runs are merged in node
-    /// order, so the boards, the candidates and the answer are the same on any number of cores.
+    /// contiguous runs of tries (a node and one of its bugs) that the cores take in turn, every try in exactly one run;
+    /// the runs are merged in order, so the boards, the candidates and the answer are the same on any number of cores.
     /// </summary>
     public sealed class LevelSolver
     {
         public const int DefaultMaxMoves = SolveLimits.DefaultMaxMoves;
 
-        /// <summary>Fewer nodes than this in a run would cost more to hand out than to expand.</summary>
-        public const int MinNodesPerChunk = 4;
+        /// <summary>
+        /// Fewer tries than this in a run would cost more to hand out than to expand. A try is one bug's moves from one
+        /// node, so that even a depth of a few nodes spreads over the cores.
+        /// </summary>
+        public const int MinTriesPerChunk = 8;
 
         /// <summary>Runs per core in a depth, so that a core that finishes early takes another.</summary>
         public const int ChunksPerWorker = 8;
@@ -70,7 +73,8 @@ namespace Pellgrove.Tools.Levels.Solving
             while (depth < limits.MaxMoves && depthEnd > depthStart)
             {
                 depth++;
-                var chunks = Split(depthStart, depthEnd, count, spareChunks);
+                int bugs = pool[0]!.BugCount;
+                var chunks = Split((long)depthStart * bugs, (long)depthEnd * bugs, count, spareChunks);
                 int threads = Math.Min(count, chunks.Length);
                 var budget = new BoardBudget(limits.MaxBoards - visited.Count);
                 Expand(nodes, chunks, visited, i => pool[i] ??= new SolverWorker(level, cfg, pool[0]), threads, budget);
@@ -80,7 +84,7 @@ namespace Pellgrove.Tools.Levels.Solving
                     break;
                 }
 
-                int last = CheckEveryRunExpanded(chunks, depth);
+                int last = CheckEveryRunExpanded(chunks, depth, bugs);
                 for (int i = 0; i <= last; i++)
                 {
                     turns += chunks[i].TurnsBuilt;
@@ -115,10 +119,10 @@ namespace Pellgrove.Tools.Levels.Solving
         }
 
         // The runs of the depth before are reused, so that their large lists are not made again at every depth.
-        private static SearchChunk[] Split(int from, int to, int workers, List<SearchChunk> spare)
+        private static SearchChunk[] Split(long from, long to, int workers, List<SearchChunk> spare)
         {
-            int size = to - from;
-            int count = workers == 1 ? 1 : Math.Max(1, Math.Min(workers * ChunksPerWorker, size / MinNodesPerChunk));
+            long size = to - from;
+            int count = workers == 1 ? 1 : (int)Math.Max(1, Math.Min(workers * ChunksPerWorker, size / MinTriesPerChunk));
             var chunks = new SearchChunk[count];
             for (int i = 0; i < count; i++)
             {
@@ -127,7 +131,7 @@ namespace Pellgrove.Tools.Levels.Solving
                     spare.Add(new SearchChunk());
                 }
 
-                chunks[i] = spare[i].Reset(from + (int)((long)size * i / count), from + (int)((long)size * (i + 1) / count));
+                chunks[i] = spare[i].Reset(from + (size * i / count), from + (size * (i + 1) / count));
             }
 
             return chunks;
@@ -181,14 +185,14 @@ namespace Pellgrove.Tools.Levels.Solving
         }
 
         /// <summary>The run that decides the depth: the first with a completion, else the last; every run up to it was expanded.</summary>
-        private static int CheckEveryRunExpanded(SearchChunk[] chunks, int depth)
+        private static int CheckEveryRunExpanded(SearchChunk[] chunks, int depth, int bugs)
         {
             for (int i = 0; i < chunks.Length; i++)
             {
                 if (!chunks[i].Done)
                 {
                     throw new InvalidOperationException(
-                        "The solver left nodes " + chunks[i].From + " to " + (chunks[i].To - 1) + " of depth " + depth + " unexpanded");
+                        "The solver left nodes " + (chunks[i].From / bugs) + " to " + ((chunks[i].To - 1) / bugs) + " of depth " + depth + " unexpanded");
                 }
 
                 if (chunks[i].Completion is not null)

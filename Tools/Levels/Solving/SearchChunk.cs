@@ -1,14 +1,14 @@
 namespace Pellgrove.Tools.Levels.Solving
 {
-    /// <summary>One run of nodes of a depth, and where what its expansion found lies, kept apart so that runs merge in node order.</summary>
+    /// <summary>One run of tries of a depth (a node and one of its bugs each), and where what it found lies, kept apart so that runs merge in order.</summary>
     internal sealed class SearchChunk
     {
-        public int From { get; private set; }
+        public long From { get; private set; }
 
-        public int To { get; private set; }
+        public long To { get; private set; }
 
-        /// <summary>Makes the run cover other nodes, not yet expanded.</summary>
-        public SearchChunk Reset(int from, int to)
+        /// <summary>Makes the run cover other tries, not yet expanded.</summary>
+        public SearchChunk Reset(long from, long to)
         {
             From = from;
             To = to;

@@ -73,8 +73,11 @@ namespace Pellgrove.Tools.Levels.Solving
         /// <summary>What this core found in the depth so far; the runs it expands point into it.</summary>
         public SearchOutput Output { get; } = new();
 
+        /// <summary>The bugs a node's moves are tried for: a run covers tries, each a node and one of these bugs.</summary>
+        public int BugCount => bugs.Length;
+
         /// <summary>
-        /// Expands the run's nodes in order, stopping at its first completing move or when told to stop. The counts go
+        /// Expands the run's tries in order, stopping at its first completing move or when told to stop. The counts go
         /// to the run once it ends, so that cores expanding neighbouring runs never write near each other per turn.
         /// </summary>
         public void Expand(SearchNodes nodes, SearchChunk chunk, VisitedBoards visited, BoardBudget budget, Func<bool> stop)
@@ -85,15 +88,22 @@ namespace Pellgrove.Tools.Levels.Solving
             var counts = new RunCounts();
             try
             {
-                for (int node = chunk.From; node < chunk.To && chunk.Completion is null; node++)
+                int at = -1;
+                for (long tried = chunk.From; tried < chunk.To && chunk.Completion is null; tried++)
                 {
-                    if (stop())
+                    int node = (int)(tried / bugs.Length);
+                    if (node != at)
                     {
-                        return;
+                        if (stop())
+                        {
+                            return;
+                        }
+
+                        NavigateTo(nodes, node);
+                        at = node;
                     }
 
-                    NavigateTo(nodes, node);
-                    if (!Expand(node, chunk, visited, budget, ref counts))
+                    if (!Expand(node, bugs[(int)(tried % bugs.Length)], chunk, visited, budget, ref counts))
                     {
                         return;
                     }
@@ -110,71 +120,67 @@ namespace Pellgrove.Tools.Levels.Solving
             }
         }
 
-        /// <summary>False when the budget ran out before the node was done.</summary>
-        private bool Expand(int node, SearchChunk chunk, VisitedBoards visited, BoardBudget budget, ref RunCounts counts)
+        /// <summary>Tries the bug's moves from the node; false when the budget ran out before they were done.</summary>
+        private bool Expand(int node, Actor actor, SearchChunk chunk, VisitedBoards visited, BoardBudget budget, ref RunCounts counts)
         {
-            var active = state.controlledActors.active;
-            foreach (var actor in bugs)
+            // Whether the bug is in play can only change inside the loop below, and is always undone there.
+            if (!state.controlledActors.active.Contains(actor))
             {
-                // Whether the bug is in play can only change inside the loop below, and is always undone there.
-                if (!active.Contains(actor))
+                return true;
+            }
+
+            int x = actor.X;
+            int z = actor.Z;
+            foreach (var direction in Direction.All)
+            {
+                counts.turns++;
+                int mark = pool.Mark;
+                var turn = Turn.Create(actor, direction, state, cfg, TurnUse.Searched);
+                if (!turn.ContainsMeaningfulChanges() || turn.ContainsDeathOfControlledActor(state))
                 {
+                    pool.ReleaseTo(mark);
                     continue;
                 }
 
-                int x = actor.X;
-                int z = actor.Z;
-                foreach (var direction in Direction.All)
+                counts.candidates++;
+                turn.ApplyStateChangesAndEndTurn(state, false);
+                int move = SearchNodes.Pack(x, z, direction);
+                if (state.IsLevelCompleted())
                 {
-                    counts.turns++;
-                    int mark = pool.Mark;
-                    var turn = Turn.Create(actor, direction, state, cfg, TurnUse.Searched);
-                    if (!turn.ContainsMeaningfulChanges() || turn.ContainsDeathOfControlledActor(state))
-                    {
-                        pool.ReleaseTo(mark);
-                        continue;
-                    }
-
-                    counts.candidates++;
-                    turn.ApplyStateChangesAndEndTurn(state, false);
-                    int move = SearchNodes.Pack(x, z, direction);
-                    if (state.IsLevelCompleted())
-                    {
-                        turn.UndoStateChanges(state, false);
-                        pool.ReleaseTo(mark);
-                        chunk.Completion = (node, move);
-                        return true;
-                    }
-
-                    // A board without a bug to move that is not completed is lost.
-                    if (!state.NothingLeftToMove())
-                    {
-                        stateKey.Of(state, key);
-                        ulong hash = BoardSet.Hash(key);
-                        if (!visited.Contains(key, hash) && seenInChunk.Add(key, hash) >= 0)
-                        {
-                            if (++counts.unspent == BudgetBatch)
-                            {
-                                counts.unspent = 0;
-                                if (!budget.Spend(BudgetBatch))
-                                {
-                                    turn.UndoStateChanges(state, false);
-                                    pool.ReleaseTo(mark);
-                                    return false;
-                                }
-                            }
-
-                            Output.Found.Add((node, move));
-                            Output.Keys.AddRange(key);
-                            Output.Hashes.Add(hash);
-                            codec.Write(turn, Output.Records);
-                            Output.RecordEnds.Add(Output.Records.Count);
-                        }
-                    }
-
                     turn.UndoStateChanges(state, false);
                     pool.ReleaseTo(mark);
+                    chunk.Completion = (node, move);
+                    return true;
                 }
+
+                // A board without a bug to move that is not completed is lost.
+                if (!state.NothingLeftToMove())
+                {
+                    stateKey.Of(state, key);
+                    ulong hash = BoardSet.Hash(key);
+                    if (!visited.Contains(key, hash) && seenInChunk.Add(key, hash) >= 0)
+                    {
+                        if (++counts.unspent == BudgetBatch)
+                        {
+                            counts.unspent = 0;
+                            if (!budget.Spend(BudgetBatch))
+                            {
+                                turn.UndoStateChanges(state, false);
+                                pool.ReleaseTo(mark);
+                                return false;
+                            }
+                        }
+
+                        Output.Found.Add((node, move));
+                        Output.Keys.AddRange(key);
+                        Output.Hashes.Add(hash);
+                        codec.Write(turn, Output.Records);
+                        Output.RecordEnds.Add(Output.Records.Count);
+                    }
+                }
+
+                turn.UndoStateChanges(state, false);
+                pool.ReleaseTo(mark);
             }
 
             return true;
