@@ -14,6 +14,9 @@ namespace Pellgrove.Tools.Levels.Solving
         private const int ShardBits = 4;
         private const int Shards = 1 << ShardBits;
 
+        // Below this many finds the sets are filled on one core: handing them out would cost more.
+        private const int FindsPerCore = 2048;
+
         private readonly BoardSet[] shards = new BoardSet[Shards];
 
         public VisitedBoards(int width)
@@ -51,14 +54,17 @@ namespace Pellgrove.Tools.Levels.Solving
         public void AddAll(SearchChunk[] chunks, int threads)
         {
             // Every find lies in one run and hashes to one set, so each flag is written once below.
+            long finds = 0;
             foreach (var chunk in chunks)
             {
                 if (chunk.Output is { } output)
                 {
                     System.Runtime.InteropServices.CollectionsMarshal.SetCount(output.New, output.Count);
+                    finds += chunk.FoundTo - chunk.FoundFrom;
                 }
             }
 
+            threads = (int)Math.Min(threads, finds / FindsPerCore);
             if (threads <= 1)
             {
                 for (int shard = 0; shard < Shards; shard++)
