@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Enemies;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Mechanics.Units;
@@ -31,6 +32,8 @@ namespace Pellgrove.Tools.Levels.Solving
         // same on every core whatever its board went through before.
         private readonly Actor[] bugs;
         private readonly ulong[] key;
+        private readonly ulong[] inTurnKey;
+        private readonly ReplyMemory replyMemory;
         private readonly BoardSet seenInChunk;
         private readonly TurnPool pool = new();
         private readonly TurnCodec codec;
@@ -42,6 +45,12 @@ namespace Pellgrove.Tools.Levels.Solving
         // New boards are counted against the depth's budget this many at a time, so that the cores seldom meet on it;
         // the bound is passed by at most this many boards per core before they notice.
         private const int BudgetBatch = 64;
+
+#if OSTREL_DEBUG
+        private const bool CheckRecalledReplies = true;
+#else
+        private const bool CheckRecalledReplies = false;
+#endif
 
         /// <param name="facingsOf">A board whose bugs' facings this one takes, so that every core's board is the same.</param>
         public SolverWorker(LevelDef level, Cfg cfg, SolverWorker? facingsOf)
@@ -63,6 +72,8 @@ namespace Pellgrove.Tools.Levels.Solving
 
             codec = new TurnCodec(state);
             key = new ulong[stateKey.Words];
+            inTurnKey = new ulong[stateKey.WordsInTurn];
+            replyMemory = new ReplyMemory(stateKey.WordsInTurn);
             seenInChunk = new BoardSet(stateKey.Words);
         }
 
@@ -135,55 +146,139 @@ namespace Pellgrove.Tools.Levels.Solving
             {
                 counts.turns++;
                 int mark = pool.Mark;
-                var turn = Turn.Create(actor, direction, state, cfg, TurnUse.Searched);
-                if (!turn.ContainsMeaningfulChanges() || turn.ContainsDeathOfControlledActor(state))
+                var controlled = Turn.CreateControlledMove(actor, direction, state, cfg, TurnUse.Searched);
+                if (!controlled.ContainsMeaningfulChanges() || controlled.ContainsDeadlyFall(state))
                 {
                     pool.ReleaseTo(mark);
                     continue;
                 }
 
+                // The turn goes on as the game plays it: the enemies reply to the board as the player's move leaves it.
+                controlled.ApplyStateChanges(state, false);
+                var replies = Move.None;
+                var known = ReplyOutcome.Unknown;
+                ulong knownResult = 0;
+                ulong inTurnHash = 0;
+                bool enemiesReply = state.enemyActors.AnyActive();
+                if (enemiesReply)
+                {
+                    stateKey.InTurn(state, inTurnKey);
+                    inTurnHash = BoardSet.Hash(inTurnKey);
+                    known = replyMemory.Recall(inTurnKey, inTurnHash, out knownResult);
+                    if (known != ReplyOutcome.Unknown && !CheckRecalledReplies)
+                    {
+                        controlled.UndoStateChanges(state, false);
+                        pool.ReleaseTo(mark);
+                        counts.candidates += known == ReplyOutcome.Counted ? 1 : 0;
+                        continue;
+                    }
+
+                    replies = EnemyMovement.CreateEnemyMovesForUpdatedState(state, cfg, TurnUse.Searched);
+                }
+
+                if (AnyAttack(replies))
+                {
+                    Check(known, ReplyOutcome.Lost, knownResult, 0);
+                    if (enemiesReply)
+                    {
+                        replyMemory.Remember(inTurnKey, inTurnHash, ReplyOutcome.Lost, 0);
+                    }
+
+                    controlled.UndoStateChanges(state, false);
+                    pool.ReleaseTo(mark);
+                    continue;
+                }
+
                 counts.candidates++;
-                turn.ApplyStateChangesAndEndTurn(state, false);
+                for (int i = 0; i < replies.Count; i++)
+                {
+                    replies[i].ApplyStateChanges(state, false);
+                }
+
+                controlled.EndTurn();
+                for (int i = 0; i < replies.Count; i++)
+                {
+                    replies[i].EndTurn();
+                }
+
                 int move = SearchNodes.Pack(x, z, direction);
                 if (state.IsLevelCompleted())
                 {
-                    turn.UndoStateChanges(state, false);
+                    Check(known, ReplyOutcome.Unknown, knownResult, 0);
+                    Undo(controlled, replies);
                     pool.ReleaseTo(mark);
                     chunk.Completion = (node, move);
                     return true;
                 }
 
-                // A board without a bug to move that is not completed is lost.
-                if (!state.NothingLeftToMove())
+                stateKey.Of(state, key);
+                ulong hash = BoardSet.Hash(key);
+                Check(known, ReplyOutcome.Counted, knownResult, hash);
+                if (enemiesReply)
                 {
-                    stateKey.Of(state, key);
-                    ulong hash = BoardSet.Hash(key);
-                    if (!visited.Contains(key, hash) && seenInChunk.Add(key, hash) >= 0)
-                    {
-                        if (++counts.unspent == BudgetBatch)
-                        {
-                            counts.unspent = 0;
-                            if (!budget.Spend(BudgetBatch))
-                            {
-                                turn.UndoStateChanges(state, false);
-                                pool.ReleaseTo(mark);
-                                return false;
-                            }
-                        }
-
-                        Output.Found.Add((node, move));
-                        Output.Keys.AddRange(key);
-                        Output.Hashes.Add(hash);
-                        codec.Write(turn, Output.Records);
-                        Output.RecordEnds.Add(Output.Records.Count);
-                    }
+                    replyMemory.Remember(inTurnKey, inTurnHash, ReplyOutcome.Counted, hash);
                 }
 
-                turn.UndoStateChanges(state, false);
+                // A board without a bug to move that is not completed is lost.
+                if (!state.NothingLeftToMove() && !visited.Contains(key, hash) && seenInChunk.Add(key, hash) >= 0)
+                {
+                    if (++counts.unspent == BudgetBatch)
+                    {
+                        counts.unspent = 0;
+                        if (!budget.Spend(BudgetBatch))
+                        {
+                            Undo(controlled, replies);
+                            pool.ReleaseTo(mark);
+                            return false;
+                        }
+                    }
+
+                    Output.Found.Add((node, move));
+                    Output.Keys.AddRange(key);
+                    Output.Hashes.Add(hash);
+                    codec.Write(controlled, replies, Output.Records);
+                    Output.RecordEnds.Add(Output.Records.Count);
+                }
+
+                Undo(controlled, replies);
                 pool.ReleaseTo(mark);
             }
 
             return true;
+        }
+
+        private static bool AnyAttack(IReadOnlyList<Move> replies)
+        {
+            for (int i = 0; i < replies.Count; i++)
+            {
+                if (replies[i].ContainsDeadlyAttack())
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        // Debug builds build every reply the memory knows and hold the two together, so that the tests prove the board in
+        // the middle of a turn holds all that the replies depend on.
+        [System.Diagnostics.Conditional("OSTREL_DEBUG")]
+        private static void Check(ReplyOutcome known, ReplyOutcome built, ulong knownResult, ulong builtResult)
+        {
+            if (known != ReplyOutcome.Unknown && (known != built || knownResult != builtResult))
+            {
+                throw new InvalidOperationException("The solver remembered the enemies' replies to a board as " + known + ", but they come to " + built);
+            }
+        }
+
+        private void Undo(Move controlled, IReadOnlyList<Move> replies)
+        {
+            for (int i = replies.Count - 1; i >= 0; i--)
+            {
+                replies[i].UndoStateChanges(state, false);
+            }
+
+            controlled.UndoStateChanges(state, false);
         }
 
         private void NavigateTo(SearchNodes nodes, int node)

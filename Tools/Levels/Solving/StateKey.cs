@@ -64,6 +64,28 @@ namespace Pellgrove.Tools.Levels.Solving
         /// <summary>How many 64-bit words a key takes.</summary>
         public int Words { get; }
 
+        /// <summary>How many a key of a board in the middle of a turn takes: one more, for the enemies stunned so far.</summary>
+        public int WordsInTurn => Words + 1;
+
+        /// <summary>
+        /// The key of a board in the middle of a turn, after the player's move and before the enemies reply: a stun lasts
+        /// only until the turn ends, so it is not in a board's key, but the stunned enemies do not reply.
+        /// </summary>
+        public void InTurn(LevelState state, Span<ulong> key)
+        {
+            Of(state, key[..Words]);
+            ulong stunned = 0;
+            for (int i = 0; i < enemies.Length; i++)
+            {
+                if (enemies[i].IsStunned())
+                {
+                    stunned |= 1UL << i;
+                }
+            }
+
+            key[Words] = stunned;
+        }
+
         public void Of(LevelState state, Span<ulong> key)
         {
             var writer = new KeyWriter(key);

@@ -59,20 +59,28 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
 
         public static Turn Create(Actor actor, Direction direction, LevelState levelState, Cfg cfg, TurnUse use)
         {
+            var controlledMove = CreateControlledMove(actor, direction, levelState, cfg, use);
+            float wait = use == TurnUse.Searched ? 0f : controlledMove.DurationAndEnemyWait(cfg) - controlledMove.Duration();
+            IReadOnlyList<Move> enemyMoves = !controlledMove.ContainsMeaningfulChanges() || controlledMove.ContainsDeadlyFall(levelState)
+                ? Move.None
+                : EnemyMovement.CreateEnemyMoves(controlledMove, levelState, cfg, use);
+            return TurnPool.Take(levelState.grid, Factory).Set(controlledMove, enemyMoves, wait);
+        }
+
+        /// <summary>
+        /// The player's part of the turn alone, as the turn begins with it: a search that asks the enemies itself, on the
+        /// board as this move leaves it (<see cref="EnemyMovement.CreateEnemyMovesForUpdatedState"/>), plays the same turn.
+        /// </summary>
+        public static Move CreateControlledMove(Actor actor, Direction direction, LevelState levelState, Cfg cfg, TurnUse use)
+        {
             // Only a player's bug standing on the board can move; anything else is a fault of the caller.
             if (actor is not ControlledActor || actor.BugCount == 0 || !actor.HasCell || !actor.Cell.HasPlatform || !levelState.controlledActors.active.Contains(actor))
             {
                 throw new BadCodeException("Cannot move " + actor + ": it is not a player's bug in play");
             }
 
-            bool simulation = use != TurnUse.Played;
             var movement = cfg.Movements.For(actor).CreateMovement(0);
-            var controlledMove = movement.CreateMove(actor, direction, cfg, simulation);
-            float wait = use == TurnUse.Searched ? 0f : controlledMove.DurationAndEnemyWait(cfg) - controlledMove.Duration();
-            IReadOnlyList<Move> enemyMoves = !controlledMove.ContainsMeaningfulChanges() || controlledMove.ContainsDeadlyFall(levelState)
-                ? Move.None
-                : EnemyMovement.CreateEnemyMoves(controlledMove, levelState, cfg, use);
-            return TurnPool.Take(levelState.grid, Factory).Set(controlledMove, enemyMoves, wait);
+            return movement.CreateMove(actor, direction, cfg, use != TurnUse.Played);
         }
 
         public void AddMetadata(TurnMetadata turnMetadata) => metadata = turnMetadata;
