@@ -74,6 +74,7 @@ namespace Pellgrove.Tools.Levels.Solving
             {
                 depth++;
                 int bugs = pool[0]!.BugCount;
+                pool[0]!.Replies?.Fit(visited.Count);
                 var chunks = Split((long)depthStart * bugs, (long)depthEnd * bugs, count, spareChunks);
                 int threads = Math.Min(count, chunks.Length);
                 var budget = new BoardBudget(limits.MaxBoards - visited.Count);

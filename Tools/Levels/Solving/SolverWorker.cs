@@ -33,7 +33,7 @@ namespace Pellgrove.Tools.Levels.Solving
         private readonly Actor[] bugs;
         private readonly ulong[] key;
         private readonly ulong[] inTurnKey;
-        private readonly ReplyMemory replyMemory;
+        private readonly ReplyMemory? replyMemory;
         private readonly BoardSet seenInChunk;
         private readonly TurnPool pool = new();
         private readonly TurnCodec codec;
@@ -52,7 +52,7 @@ namespace Pellgrove.Tools.Levels.Solving
         private const bool CheckRecalledReplies = false;
 #endif
 
-        /// <param name="facingsOf">A board whose bugs' facings this one takes, so that every core's board is the same.</param>
+        /// <param name="facingsOf">A board whose bugs' facings this one takes, so that every core's board is the same, and whose memory of the enemies' replies it shares.</param>
         public SolverWorker(LevelDef level, Cfg cfg, SolverWorker? facingsOf)
         {
             this.cfg = cfg;
@@ -73,11 +73,16 @@ namespace Pellgrove.Tools.Levels.Solving
             codec = new TurnCodec(state);
             key = new ulong[stateKey.Words];
             inTurnKey = new ulong[stateKey.WordsInTurn];
-            replyMemory = new ReplyMemory(stateKey.WordsInTurn);
+            // Only a level with enemies needs one; every core shares the first one's.
+            replyMemory = facingsOf is not null ? facingsOf.replyMemory
+                : state.enemyActors.AnyActiveOrInactive() ? new ReplyMemory(stateKey.WordsInTurn) : null;
             seenInChunk = new BoardSet(stateKey.Words);
         }
 
         public int KeyWords => stateKey.Words;
+
+        /// <summary>The memory of the enemies' replies that every core shares; none when the level has no enemies.</summary>
+        public ReplyMemory? Replies => replyMemory;
 
         public void StartKey(Span<ulong> destination) => stateKey.Of(state, destination);
 
@@ -114,7 +119,7 @@ namespace Pellgrove.Tools.Levels.Solving
                         at = node;
                     }
 
-                    if (!Expand(node, bugs[(int)(tried % bugs.Length)], chunk, visited, budget, ref counts))
+                    if (!Expand(node, tried, chunk, visited, budget, ref counts))
                     {
                         return;
                     }
@@ -132,8 +137,9 @@ namespace Pellgrove.Tools.Levels.Solving
         }
 
         /// <summary>Tries the bug's moves from the node; false when the budget ran out before they were done.</summary>
-        private bool Expand(int node, Actor actor, SearchChunk chunk, VisitedBoards visited, BoardBudget budget, ref RunCounts counts)
+        private bool Expand(int node, long tried, SearchChunk chunk, VisitedBoards visited, BoardBudget budget, ref RunCounts counts)
         {
+            var actor = bugs[(int)(tried % bugs.Length)];
             // Whether the bug is in play can only change inside the loop below, and is always undone there.
             if (!state.controlledActors.active.Contains(actor))
             {
@@ -146,6 +152,7 @@ namespace Pellgrove.Tools.Levels.Solving
             {
                 counts.turns++;
                 int mark = pool.Mark;
+                long order = (tried * Direction.Count) + direction.index;
                 var controlled = Turn.CreateControlledMove(actor, direction, state, cfg, TurnUse.Searched);
                 if (!controlled.ContainsMeaningfulChanges() || controlled.ContainsDeadlyFall(state))
                 {
@@ -159,12 +166,13 @@ namespace Pellgrove.Tools.Levels.Solving
                 var known = ReplyOutcome.Unknown;
                 ulong knownResult = 0;
                 ulong inTurnHash = 0;
-                bool enemiesReply = state.enemyActors.AnyActive();
-                if (enemiesReply)
+                // Only enemies in play reply; a level with enemies always has a memory.
+                var memory = state.enemyActors.AnyActive() ? replyMemory : null;
+                if (memory is not null)
                 {
                     stateKey.InTurn(state, inTurnKey);
                     inTurnHash = BoardSet.Hash(inTurnKey);
-                    known = replyMemory.Recall(inTurnKey, inTurnHash, out knownResult);
+                    known = memory.Recall(inTurnKey, inTurnHash, order, out knownResult);
                     if (known != ReplyOutcome.Unknown && !CheckRecalledReplies)
                     {
                         controlled.UndoStateChanges(state, false);
@@ -179,11 +187,7 @@ namespace Pellgrove.Tools.Levels.Solving
                 if (AnyAttack(replies))
                 {
                     Check(known, ReplyOutcome.Lost, knownResult, 0);
-                    if (enemiesReply)
-                    {
-                        replyMemory.Remember(inTurnKey, inTurnHash, ReplyOutcome.Lost, 0);
-                    }
-
+                    memory?.Remember(inTurnKey, inTurnHash, order, ReplyOutcome.Lost, 0);
                     controlled.UndoStateChanges(state, false);
                     pool.ReleaseTo(mark);
                     continue;
@@ -214,10 +218,7 @@ namespace Pellgrove.Tools.Levels.Solving
                 stateKey.Of(state, key);
                 ulong hash = BoardSet.Hash(key);
                 Check(known, ReplyOutcome.Counted, knownResult, hash);
-                if (enemiesReply)
-                {
-                    replyMemory.Remember(inTurnKey, inTurnHash, ReplyOutcome.Counted, hash);
-                }
+                memory?.Remember(inTurnKey, inTurnHash, order, ReplyOutcome.Counted, hash);
 
                 // A board without a bug to move that is not completed is lost.
                 if (!state.NothingLeftToMove() && !visited.Contains(key, hash) && seenInChunk.Add(key, hash) >= 0)
