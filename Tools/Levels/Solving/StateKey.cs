@@ -111,9 +111,10 @@ namespace Pellgrove.Tools.Levels.Solving
                 writer.Write(value, CellBits);
             }
 
+            var active = state.enemyActors.active;
             foreach (var enemy in enemies)
             {
-                bool inPlay = state.enemyActors.active.Contains(enemy) && enemy.HasCell && enemy.Cell.HasPlatform;
+                bool inPlay = enemy.HasCell && enemy.Cell.HasPlatform && IsIn(active, enemy);
                 writer.Write(inPlay ? 1 + (enemy.X * 16 + enemy.Z) * 4 + enemy.GetDirection().index : 0, EnemyBits);
             }
 
@@ -121,6 +122,20 @@ namespace Pellgrove.Tools.Levels.Solving
             {
                 writer.Write(edge.HasWall ? 1 : 0, 1);
             }
+        }
+
+        // By reference: a list's own search asks every element whether it equals the enemy.
+        private static bool IsIn(List<EnemyActor> list, EnemyActor enemy)
+        {
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (ReferenceEquals(list[i], enemy))
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
 
         private ref struct KeyWriter
