@@ -5,8 +5,8 @@ using Pellgrove.Engine.Raylib;
 namespace Pellgrove.Game.Desktop
 {
     /// <summary>
-    /// The desktop program's arguments: --screenshot FILE, --frames N, --size WxH, --scene NAME, and for the level
-    /// scene --level CODE_OR_LINK and --autoplay.
+    /// The desktop program's arguments: a level link first, as a browser hands one over; --screenshot FILE, --frames N,
+    /// --size WxH, --scene NAME, and for the level scene --level CODE_OR_LINK and --autoplay.
     /// </summary>
     internal sealed class CommandLine
     {
@@ -16,7 +16,7 @@ namespace Pellgrove.Game.Desktop
         /// <summary>The development scene that plays one level with the mouse.</summary>
         public const string LevelScene = "level";
 
-        public const string Usage = "usage: [--screenshot FILE] [--frames N] [--size WxH] [--scene NAME] [--level CODE_OR_LINK] [--autoplay]";
+        public const string Usage = "usage: [LINK] [--screenshot FILE] [--frames N] [--size WxH] [--scene NAME] [--level CODE_OR_LINK] [--autoplay]";
 
         public string? screenshot { get; private set; }
 
@@ -27,6 +27,12 @@ namespace Pellgrove.Game.Desktop
         public int height { get; private set; } = 960;
 
         public string? scene { get; private set; }
+
+        /// <summary>A level link the game was started with (wispen2://… or a web link with #CODE), handed to the game as given.</summary>
+        public string? link { get; private set; }
+
+        /// <summary>The game itself runs: no other scene was asked for.</summary>
+        public bool runsGame => scene is null || scene == GameSceneNames.Game || scene == GameSceneNames.Loading;
 
         /// <summary>The level the level scene plays, as a code or a link.</summary>
         public string? level { get; private set; }
@@ -42,6 +48,12 @@ namespace Pellgrove.Game.Desktop
             for (int i = 0; i < args.Length; i++)
             {
                 string arg = args[i];
+                if (i == 0 && !arg.StartsWith("--", StringComparison.Ordinal))
+                {
+                    line.link = arg;
+                    continue;
+                }
+
                 if (arg == "--autoplay")
                 {
                     line.autoplay = true;
@@ -80,6 +92,12 @@ namespace Pellgrove.Game.Desktop
             if ((line.level is not null || line.autoplay) && line.scene != LevelScene)
             {
                 error = (line.level is not null ? "--level" : "--autoplay") + " goes only with --scene " + LevelScene + " (" + Usage + ")";
+                return null;
+            }
+
+            if (line.link is not null && !line.runsGame)
+            {
+                error = "A level link opens in the game, not in --scene " + line.scene + " (" + Usage + ")";
                 return null;
             }
 

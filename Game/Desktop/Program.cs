@@ -2,6 +2,8 @@ using System;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib;
 using Pellgrove.Game.Content.Scenes;
+using Pellgrove.Game.Content.Services;
+using Pellgrove.Game.Desktop.Links;
 using Pellgrove.Game.Desktop.Showcases;
 
 namespace Pellgrove.Game.Desktop
@@ -29,23 +31,57 @@ namespace Pellgrove.Game.Desktop
                 }
             }
 
+            LinkServer? links = null;
+            if (line.runsGame && !OperatingSystem.IsWindows())
+            {
+                // One game at a time: a later start hands its link to the running game, as a phone does, and ends.
+                string? socket = LinkSocket.PathOrNull(out string? socketProblem);
+                if (socket is not null && LinkClient.TryHandOver(socket, line.link ?? string.Empty))
+                {
+                    Console.WriteLine(line.link is null ? "The game is already running." : "The game is already running; the link was handed to it.");
+                    return 0;
+                }
+
+                links = socket is null ? null : LinkServer.Start(socket, out socketProblem);
+                if (links is null)
+                {
+                    Console.Error.WriteLine("Warning: links from later starts will not reach this game: " + socketProblem);
+                }
+            }
+
+            try
+            {
+                return Run(line, levelOptions, links);
+            }
+            finally
+            {
+                links?.Dispose();
+            }
+        }
+
+        private static int Run(CommandLine line, LevelSceneOptions? levelOptions, LinkServer? links)
+        {
             var host = new RaylibHost(new HostOptions
             {
                 width = line.width,
                 height = line.height,
                 screenshotPath = line.screenshot,
                 frames = line.frames,
+                multisampling = StartupGraphics.Multisampling(),
             });
             bool sceneFound = true;
             int exit = host.Run(world =>
             {
+                GraphicsLevels.Install();
                 Showcases.Showcases.Register();
+                LoadingScene.Register();
+                MainGameScene.Register();
                 if (levelOptions is not null)
                 {
                     SceneManager.Register(LevelDevScene.Name, () => LevelDevScene.Build(levelOptions));
                 }
 
-                string scene = line.scene ?? ShowcaseScene.Name;
+                string scene = line.scene ?? LoadingScene.Name;
                 if (!SceneManager.IsRegistered(scene))
                 {
                     Console.Error.WriteLine("There is no scene called \"" + scene + "\".");
@@ -54,6 +90,9 @@ namespace Pellgrove.Game.Desktop
                     return;
                 }
 
+                AppLinks.SetLaunchLink(line.link);
+                var context = world.synchronizationContext;
+                links?.DeliverTo(link => context.Post(_ => AppLinks.Activate(link), null));
                 SceneManager.LoadScene(scene);
             });
             return sceneFound ? exit : 2;

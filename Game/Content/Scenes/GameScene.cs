@@ -1,7 +1,10 @@
+using System;
+using System.Linq;
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio;
 using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Content.Services;
 using Pellgrove.Game.Content.UI;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
@@ -26,7 +29,11 @@ namespace Pellgrove.Game.Content.Scenes
 
         public static readonly Color Background = new(0.11f, 0.13f, 0.2f);
 
-        public static GameSceneObjects Build()
+        /// <summary>
+        /// Builds the scene. <paramref name="moreScreens"/>, when given, adds the screens and dialogs around the game
+        /// screen on the same canvas; the game screen joins its screens.
+        /// </summary>
+        public static GameSceneObjects Build(Func<GameScreensPlace, MenuSceneParts>? moreScreens = null)
         {
             GameLayers.Define();
             RenderSettings.ambientLight = new Color(0.42f, 0.43f, 0.5f);
@@ -38,11 +45,14 @@ namespace Pellgrove.Game.Content.Scenes
 
             var audio = AudioSetup.Build(contextObject.transform);
             context.audioManager = audio;
+            var services = ServicesSetup.Build(contextObject.transform);
+            context.analytics = services.analytics;
+            context.external = services.external;
 
             var camera = CameraRig.Build(contextObject.transform, Background);
             context.mainCamera = camera.Camera;
             context.gameCameraConfigurator = camera.Game;
-            BoardLights.Build(contextObject.transform);
+            var spotlight = BoardLights.Build(contextObject.transform);
 
             var levelRoot = new SceneObject("Level Root");
             context.levelCenterer = levelRoot.AddComponent<LevelCenterer>();
@@ -67,12 +77,20 @@ namespace Pellgrove.Game.Content.Scenes
                 gameMenu.materializationDelayOnTransition = MaterializationDelayOnTransition;
                 gameMenu.worldTransitions = CameraGlide(gameMenu.transform, camera);
                 gameMenu.musicOrNull = GameAudio.LevelMusic;
-                return new MenuSceneParts { first = gameMenu, screens = new Menu[] { gameMenu }, audio = audio };
+                if (moreScreens is null)
+                {
+                    return new MenuSceneParts { first = gameMenu, screens = new Menu[] { gameMenu }, audio = audio };
+                }
+
+                var parts = moreScreens(new GameScreensPlace(canvas, gameMenu, services));
+                parts.screens = parts.screens.Append(gameMenu).ToArray();
+                parts.audio ??= audio;
+                return parts;
             });
             context.menus = menus;
             var canvas = menus.GetComponent<Canvas>()!;
             context.canvas = canvas;
-            return new GameSceneObjects(context, cfg, menus, gameMenu!, camera, canvas);
+            return new GameSceneObjects(context, cfg, menus, gameMenu!, camera, canvas, spotlight, services);
         }
 
         // The camera glides to the level's framing as the game screen comes in, and snaps there when it is the first.

@@ -33,6 +33,8 @@ namespace Pellgrove.Game.Content.Texts
             public const string Accept = "button.accept";
             public const string Decline = "button.decline";
             public const string MaybeLater = "button.maybeLater";
+            public const string Social = "button.social";
+            public const string Rate = "button.rate";
         }
 
         public static class Title
@@ -46,6 +48,46 @@ namespace Pellgrove.Game.Content.Texts
             public const string LevelCompleted = "title.levelCompleted";
             public const string GameOver = "title.gameOver";
             public const string NewBug = "title.newBug";
+            public const string Journey = "title.journey";
+        }
+
+        /// <summary>The line under the game's name on the title screen.</summary>
+        public static class Home
+        {
+            public const string Tagline = "home.tagline";
+        }
+
+        public static class Credits
+        {
+            public const string MadeBy = "credits.madeBy";
+            public const string Sounds = "credits.sounds";
+            public const string Fonts = "credits.fonts";
+            public const string Thanks = "credits.thanks";
+        }
+
+        /// <summary>The small dialogs around the map: rating, the maker's pages, and the two announcements.</summary>
+        public static class Rate
+        {
+            public const string Title = "rate.title";
+            public const string Text = "rate.text";
+        }
+
+        public static class Social
+        {
+            public const string Title = "social.title";
+            public const string Text = "social.text";
+        }
+
+        public static class Bonus
+        {
+            public const string Title = "bonus.title";
+            public const string Text = "bonus.text";
+        }
+
+        public static class Completed
+        {
+            public const string Title = "completed.title";
+            public const string Text = "completed.text";
         }
 
         public static class Settings
@@ -54,6 +96,30 @@ namespace Pellgrove.Game.Content.Texts
             public const string Sound = "settings.sound";
             public const string On = "settings.on";
             public const string Off = "settings.off";
+            public const string Graphics = "settings.graphics";
+            public const string QualityLow = "settings.quality.low";
+            public const string QualityMedium = "settings.quality.medium";
+            public const string QualityHigh = "settings.quality.high";
+            public const string FrameRate = "settings.frameRate";
+        }
+
+        /// <summary>The analytics consent dialog.</summary>
+        public static class Consent
+        {
+            public const string Title = "consent.title";
+            public const string Body = "consent.body";
+        }
+
+        /// <summary>The privacy screen and its links (the policy link also on the consent dialog).</summary>
+        public static class Privacy
+        {
+            public const string Body = "privacy.body";
+            public const string OptOut = "privacy.optOut";
+            public const string OptedOut = "privacy.optedOut";
+            public const string OptOutFailed = "privacy.optOutFailed";
+            public const string Policy = "privacy.policy";
+            public const string ShareTerms = "privacy.shareTerms";
+            public const string ServicesPolicy = "privacy.servicesPolicy";
         }
 
         public static class Toast

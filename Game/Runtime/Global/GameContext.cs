@@ -5,9 +5,13 @@ using Pellgrove.Game.Runtime.Mechanics.Hints;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.State;
+using Pellgrove.Game.Runtime.UI.Map;
+using Pellgrove.Game.Runtime.UI.Toasts;
 using Pellgrove.Ostrel.Runtime.Audio;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Contextual;
+using Pellgrove.Ostrel.Runtime.Integrations.Analytics;
+using Pellgrove.Ostrel.Runtime.Integrations.Links;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Positioning;
 using Pellgrove.Ostrel.Runtime.UI.Widgets;
@@ -32,12 +36,23 @@ namespace Pellgrove.Game.Runtime.Global
         public Progress progress = null!;
         public ResourceCounter hintCounter = null!;
         public Replaceable levelReplaceable = null!;
+        public OstrelAnalytics analytics = null!;
+        public External external = null!;
+
+        public OstrelAnalytics Analytics => analytics ?? throw Missing(nameof(analytics));
+
+
+        // The map, the launch and the screens around the levels.
+        public MapParent mapParent = null!;
+        public Toasts toasts = null!;
 
         public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
 
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
 
         public Cfg Cfg => cfg ?? throw Missing(nameof(cfg));
+
+        public External External => external ?? throw Missing(nameof(external));
 
         public GameCameraConfigurator GameCameraConfigurator => gameCameraConfigurator ?? throw Missing(nameof(gameCameraConfigurator));
 
@@ -56,6 +71,10 @@ namespace Pellgrove.Game.Runtime.Global
         public ResourceCounter HintCounter => hintCounter ?? throw Missing(nameof(hintCounter));
 
         public Replaceable LevelReplaceable => levelReplaceable ?? throw Missing(nameof(levelReplaceable));
+
+        public Toasts Toasts => toasts ?? throw Missing(nameof(toasts));
+
+        public MapParent MapParent => mapParent ?? throw Missing(nameof(mapParent));
 
         /// <summary>The running level's hint and tutorial pointers.</summary>
         public Pointers Pointers => RunningLevel().Pointers;
