@@ -51,10 +51,11 @@ namespace Pellgrove.Benchmarks.Host
             RaylibApi.EndDrawing();
         }
 
-        /// <summary>The frame's drawing, between the caller's BeginDrawing and EndDrawing.</summary>
-        public unsafe void DrawOnly()
+        /// <summary>The frame's drawing, between the caller's BeginDrawing and EndDrawing; a backdrop goes behind the meshes.</summary>
+        public unsafe void DrawOnly(Action? backdrop = null)
         {
             RaylibApi.ClearBackground(background);
+            backdrop?.Invoke();
             RaylibApi.BeginMode3D(camera);
             MaterialMap* map = &shader.material.Maps[(int)MaterialMapIndex.Albedo];
             for (int i = 0; i < drawMeshes.Length; i++)
