@@ -9,8 +9,8 @@ using RaylibApi = Raylib_cs.Raylib;
 namespace Pellgrove.Benchmarks.Host
 {
     /// <summary>
-    /// What a hand-written raylib program would do for a picture with effects on it: the sky stretched over the
-    /// picture, the meshes as the bare loop draws them, the particles of the moment as soft camera-facing quads in one batch per system, all into a picture of its
+    /// What a hand-written raylib program would do for a picture with effects on it: the sky and the meshes as the
+    /// bare loop draws them, the particles of the moment as soft camera-facing quads in one batch per system, all into a picture of its
     /// own, then the same full-screen passes as the host: the bloom's two blurs, the grade and the shockwave, into the
     /// window. Everything is worked out once; a frame only draws.
     /// </summary>
@@ -19,8 +19,6 @@ namespace Pellgrove.Benchmarks.Host
         private const float BloomThreshold = 0.7f;
 
         private readonly BareLoop meshes;
-        private readonly TextureCache textures = new();
-        private readonly Raylib_cs.Texture2D sky;
         private readonly List<(Particle[] Particles, int Count, BlendMode Blend)> systems = new();
         private readonly Raylib_cs.Texture2D soft;
         private readonly Camera3D camera;
@@ -39,10 +37,9 @@ namespace Pellgrove.Benchmarks.Host
         private readonly int width;
         private readonly int height;
 
-        public BareEffectsLoop(Pellgrove.Engine.Camera source, List<MeshRenderer> renderers, Texture sky, IReadOnlyList<ParticleSystem> particleSystems, PostProcessSettings grade, Pellgrove.Engine.Material ripple)
+        public BareEffectsLoop(Pellgrove.Engine.Camera source, List<MeshRenderer> renderers, IReadOnlyList<ParticleSystem> particleSystems, PostProcessSettings grade, Pellgrove.Engine.Material ripple)
         {
             meshes = new BareLoop(source, renderers, BenchmarkCanvas.Build(0));
-            this.sky = textures.Resolve(sky);
             camera = RaylibSpace.ToCamera3D(source.view);
             right = Vector3.Transform(Vector3.UnitX, source.view.rotation);
             up = Vector3.Transform(Vector3.UnitY, source.view.rotation);
@@ -126,7 +123,7 @@ namespace Pellgrove.Benchmarks.Host
         public void DrawOnly()
         {
             RaylibApi.BeginTextureMode(picture);
-            meshes.DrawOnly(DrawSky);
+            meshes.DrawOnly();
             DrawParticles();
             RaylibApi.EndTextureMode();
 
@@ -140,7 +137,6 @@ namespace Pellgrove.Benchmarks.Host
         public void Dispose()
         {
             meshes.Dispose();
-            textures.Dispose();
             RaylibApi.UnloadTexture(soft);
             RaylibApi.UnloadRenderTexture(picture);
             RaylibApi.UnloadRenderTexture(graded);
@@ -150,10 +146,6 @@ namespace Pellgrove.Benchmarks.Host
             RaylibApi.UnloadShader(grading);
             RaylibApi.UnloadShader(shockwave);
         }
-
-        // The sky fills the picture behind the board, as the background quad's unlit blend does.
-        private void DrawSky() =>
-            RaylibApi.DrawTexturePro(sky, new Rectangle(0, 0, sky.Width, -sky.Height), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
 
         private void DrawParticles()
         {

@@ -2,10 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using Pellgrove.Engine;
-using Pellgrove.Engine.Raylib;
 using Pellgrove.Game.Content.Levels;
-using Pellgrove.Game.Content.Scenes;
-using Pellgrove.Game.Content.Services;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Raylib_cs;
@@ -22,8 +19,8 @@ namespace Pellgrove.Benchmarks.Host
     /// </summary>
     internal static class EffectsFrameBenchmark
     {
-        private const int Width = 540;
-        private const int Height = 960;
+        private const int Width = LevelSceneWindow.Width;
+        private const int Height = LevelSceneWindow.Height;
         private const int Blocks = 10;
         private const int FramesPerBlock = 30;
 
@@ -31,39 +28,13 @@ namespace Pellgrove.Benchmarks.Host
         private const int SnapshotFrame = 12;
 
         /// <summary>With a folder, one frame of each is saved there ("engine.png", "bare.png") to see that both draw the same picture.</summary>
-        public static int Run(string? pictures)
-        {
-            RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
-            RaylibApi.SetConfigFlags(ConfigFlags.Msaa4xHint);
-            RaylibApi.InitWindow(Width, Height, "Effects frame benchmark");
-            if (!RaylibApi.IsWindowReady())
+        public static int Run(string? pictures) =>
+            LevelSceneWindow.Run(DemoLevels.Effects.name, LevelSceneWindow.Msaa.On, "Effects frame benchmark", window =>
             {
-                Console.Error.WriteLine("The effects frame benchmark needs a display (run it under Xvfb).");
-                return 1;
-            }
-
-            RaylibApi.SetTargetFPS(0);
-            var world = new World(new ManualClock());
-            using (world.MakeCurrent())
-            {
-                world.screen.SetSize(RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight());
-                var renderer = new RaylibRenderer(world);
-                var canvas = new RaylibCanvas(world, renderer);
-                GraphicsLevels.Install();
-                var options = LevelSceneOptions.TryCreate(DemoLevels.Effects.name, false, out _)!;
-                SceneManager.Register(LevelDevScene.Name, () => LevelDevScene.Build(options));
-                SceneManager.LoadScene(LevelDevScene.Name);
-                var scene = new Busiest(world, renderer, canvas, options);
+                var scene = new Busiest(window);
                 scene.PlayUpToTheLastMove();
                 Measure(scene, pictures);
-                world.Dispose();
-                canvas.Dispose();
-                renderer.Dispose();
-            }
-
-            RaylibApi.CloseWindow();
-            return 0;
-        }
+            });
 
         private static void Measure(Busiest scene, string? pictures)
         {
@@ -126,25 +97,16 @@ namespace Pellgrove.Benchmarks.Host
         /// <summary>The level scene on the effects level, brought to its last move, which it plays and takes back in turn.</summary>
         private sealed class Busiest
         {
-            private readonly World world;
-            private readonly RaylibRenderer renderer;
-            private readonly RaylibCanvas canvas;
-            private readonly LevelSceneOptions options;
+            private readonly LevelSceneWindow window;
             public int drawnCount;
 
-            public Busiest(World world, RaylibRenderer renderer, RaylibCanvas canvas, LevelSceneOptions options)
-            {
-                this.world = world;
-                this.renderer = renderer;
-                this.canvas = canvas;
-                this.options = options;
-            }
+            public Busiest(LevelSceneWindow window) => this.window = window;
 
             private static GameContext Context => GameContext.Get();
 
             private static LevelManager Manager => Context.levelReplaceable.Get<LevelManager>()!;
 
-            private Game.Runtime.Serialization.Levels.Core.MoveDef[] Solution => options.Parameters.LevelDef.solution;
+            private Game.Runtime.Serialization.Levels.Core.MoveDef[] Solution => window.options.Parameters.LevelDef.solution;
 
             public void PlayUpToTheLastMove()
             {
@@ -170,40 +132,19 @@ namespace Pellgrove.Benchmarks.Host
                 Until(() => shockwave.Live);
             }
 
-            public void Frame()
-            {
-                RaylibApi.BeginDrawing();
-                DrawOnly();
-                RaylibApi.EndDrawing();
-            }
+            public void Frame() => window.Frame();
 
-            /// <summary>A step of the world and its picture, between the caller's BeginDrawing and EndDrawing.</summary>
-            public void DrawOnly()
-            {
-                world.Step(1f / 60f);
-                renderer.RenderFrame();
-                canvas.Draw();
-            }
+            public void DrawOnly() => window.DrawOnly();
 
             public BareEffectsLoop Snapshot()
             {
                 var drawn = new List<MeshRenderer>();
                 var systems = new List<ParticleSystem>();
-                Texture? sky = null;
                 foreach (var root in SceneManager.activeScene.GetRootObjects())
                 {
                     foreach (var mesh in root.GetComponentsInChildren<MeshRenderer>())
                     {
-                        if (!mesh.enabled || mesh.mesh is null || mesh.sharedMaterial is null)
-                        {
-                            continue;
-                        }
-
-                        if (mesh.sharedMaterial.shaderName == ShaderNames.BackgroundBlend)
-                        {
-                            sky = mesh.material.GetTexture(ShaderNames.Texture1Property);
-                        }
-                        else
+                        if (mesh.enabled && mesh.mesh is not null && mesh.sharedMaterial is not null)
                         {
                             drawn.Add(mesh);
                         }
@@ -216,7 +157,7 @@ namespace Pellgrove.Benchmarks.Host
                 var grade = new PostProcessSettings();
                 var camera = Context.mainCamera;
                 PostProcessing.Blend(RenderRegistry.current, camera.transform.position, camera.cullingMask, grade);
-                return new BareEffectsLoop(camera, drawn, sky!, systems, grade, Context.shockwaveEffect!.material);
+                return new BareEffectsLoop(camera, drawn, systems, grade, Context.shockwaveEffect!.material);
             }
 
             private void Play(int index)

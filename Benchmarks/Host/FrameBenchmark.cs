@@ -120,7 +120,7 @@ namespace Pellgrove.Benchmarks.Host
                 if (pictures >= 0 && pictures + 1 < args.Length)
                 {
                     SaveFrame(() => { world.Step(1f / 60f); renderer.RenderFrame(); canvas.Draw(); }, System.IO.Path.Combine(args[pictures + 1], "engine.png"));
-                    SaveFrame(() => bare.DrawOnly(), System.IO.Path.Combine(args[pictures + 1], "bare.png"));
+                    SaveFrame(bare.DrawOnly, System.IO.Path.Combine(args[pictures + 1], "bare.png"));
                     preview.Save(System.IO.Path.Combine(args[pictures + 1], "preview.png"));
                 }
 
