@@ -35,8 +35,9 @@ namespace Pellgrove.Game.Content.Scenes
             preloader.dioramaTemplate = diorama;
             preloader.mapContainer = mapContainer;
             preloader.persistentTemplateInstantiators = persistent;
-            preloader.bugsPerFrame = 4;
-            preloader.eggsPerFrame = 5;
+            // Making them costs little; drawing each kind for the first time is the work, and a frame holds it all.
+            preloader.bugsPerFrame = 14;
+            preloader.eggsPerFrame = 14;
             preloader.gridSize = 5;
             preloader.spacingXz = 1.5f;
             preloader.spacingY = 1.5f;
