@@ -18,7 +18,8 @@ namespace Pellgrove.Game.Content.Scenes
 {
     /// <summary>
     /// The game scene: the context and configuration, the board's camera and lights, the level's root with its slot,
-    /// and the canvas with the level rectangle, the area that takes touches on the board and the screens.
+    /// the canvas with the level rectangle, the area that takes touches on the board and the screens, and the board's
+    /// dressing: sky, motes, grade, spotlight and the star's ripple.
     /// </summary>
     public static class GameScene
     {
@@ -90,7 +91,8 @@ namespace Pellgrove.Game.Content.Scenes
             context.menus = menus;
             var canvas = menus.GetComponent<Canvas>()!;
             context.canvas = canvas;
-            return new GameSceneObjects(context, cfg, menus, gameMenu!, camera, canvas, spotlight, services);
+            var dressing = BoardVisuals.Build(context, camera, spotlight, gameMenu!);
+            return new GameSceneObjects(context, cfg, menus, gameMenu!, camera, canvas, spotlight, services, dressing);
         }
 
         // The camera glides to the level's framing as the game screen comes in, and snaps there when it is the first.

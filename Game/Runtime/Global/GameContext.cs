@@ -4,6 +4,7 @@ using Pellgrove.Game.Runtime.Mechanics.Audio;
 using Pellgrove.Game.Runtime.Mechanics.Hints;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
+using Pellgrove.Game.Runtime.Mechanics.Visuals;
 using Pellgrove.Game.Runtime.State;
 using Pellgrove.Game.Runtime.UI.Map;
 using Pellgrove.Game.Runtime.UI.Toasts;
@@ -47,6 +48,9 @@ namespace Pellgrove.Game.Runtime.Global
         public Toasts toasts = null!;
 
         public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
+
+        /// <summary>The full-screen ripple of a star; empty in scenes that show a level without the game around it.</summary>
+        public ShockwaveEffect? shockwaveEffect;
 
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
 
