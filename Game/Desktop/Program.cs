@@ -91,6 +91,7 @@ namespace Pellgrove.Game.Desktop
                 }
 
                 AppLinks.SetLaunchLink(line.link);
+                StartReport.AttachIfAsked();
                 var context = world.synchronizationContext;
                 links?.DeliverTo(link => context.Post(_ => AppLinks.Activate(link), null));
                 SceneManager.LoadScene(scene);
