@@ -5,6 +5,9 @@ using Pellgrove.Game.Runtime.Mechanics.Hints;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.State;
+using Pellgrove.Game.Runtime.UI.Game;
+using Pellgrove.Game.Runtime.UI.Shared;
+using Pellgrove.Game.Runtime.UI.Toasts;
 using Pellgrove.Ostrel.Runtime.Audio;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Global.Contextual;
@@ -33,6 +36,11 @@ namespace Pellgrove.Game.Runtime.Global
         public ResourceCounter hintCounter = null!;
         public Replaceable levelReplaceable = null!;
 
+        // The game screen and the screens and dialogs around it.
+        public MoveCounter moveCounter = null!;
+        public SharedMenuAudio sharedMenuAudio = null!;
+        public Toasts toasts = null!;
+
         public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
 
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
@@ -56,6 +64,12 @@ namespace Pellgrove.Game.Runtime.Global
         public ResourceCounter HintCounter => hintCounter ?? throw Missing(nameof(hintCounter));
 
         public Replaceable LevelReplaceable => levelReplaceable ?? throw Missing(nameof(levelReplaceable));
+
+        public MoveCounter MoveCounter => moveCounter ?? throw Missing(nameof(moveCounter));
+
+        public SharedMenuAudio SharedMenuAudio => sharedMenuAudio ?? throw Missing(nameof(sharedMenuAudio));
+
+        public Toasts Toasts => toasts ?? throw Missing(nameof(toasts));
 
         /// <summary>The running level's hint and tutorial pointers.</summary>
         public Pointers Pointers => RunningLevel().Pointers;
