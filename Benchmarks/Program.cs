@@ -17,7 +17,7 @@ namespace Pellgrove.Benchmarks
             // "level-frame" is the same comparison on the level scene during a turn with three enemies answering.
             if (args.Length > 0 && args[0] == "level-frame")
             {
-                return LevelFrameBenchmark.Run();
+                return args.Length > 1 && args[1] == "--quality" ? LevelFrameBenchmark.RunQualities() : LevelFrameBenchmark.Run();
             }
 
             // "start" times the published level tool's start as whole processes, against a hello-world program.

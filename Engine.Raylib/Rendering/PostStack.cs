@@ -180,7 +180,7 @@ namespace Pellgrove.Engine.Raylib
 
             RenderTexture2D spare = scratch.second;
             RenderTexture2D other = scratch.picture;
-            Blit(source, grading, runnable == 0 ? into : spare, width, height, bloomPicture);
+            Blit(source, grading, runnable == 0 ? into : spare, bloomPicture);
             Raylib_cs.Texture2D current = spare.Texture;
             int done = 0;
             for (int i = 0; i < list.Count; i++)
@@ -195,7 +195,7 @@ namespace Pellgrove.Engine.Raylib
                 SetUniforms(program.Value, material, size);
                 done++;
                 bool last = done == runnable;
-                Blit(current, program.Value, last ? into : other, width, height, null);
+                Blit(current, program.Value, last ? into : other, null);
                 if (!last)
                 {
                     current = other.Texture;
@@ -222,11 +222,14 @@ namespace Pellgrove.Engine.Raylib
             scratches.Clear();
         }
 
+        /// <summary>Stretches a picture made since <see cref="Begin"/> over the whole window as it stands, smoothly.</summary>
+        public void Present(RenderTexture2D picture) => Blit(picture.Texture, null, null, null);
+
         private unsafe void BlurPass(Raylib_cs.Texture2D picture, RenderTexture2D into, Vector2 step, float threshold)
         {
             RaylibApi.SetShaderValue(blur, blurStep, &step, ShaderUniformDataType.Vec2);
             RaylibApi.SetShaderValue(blur, blurThreshold, &threshold, ShaderUniformDataType.Float);
-            Blit(picture, blur, into, into.Texture.Width, into.Texture.Height, null);
+            Blit(picture, blur, into, null);
         }
 
         private Raylib_cs.Shader? ProgramFor(Material? material)
@@ -295,20 +298,26 @@ namespace Pellgrove.Engine.Raylib
             return loc;
         }
 
-        // Draws a picture over a whole target (the current one, the window, when null) through a
-        // program, stretched to the target's size. Render textures hold their rows bottom up, so the
-        // source rectangle is flipped.
-        private void Blit(Raylib_cs.Texture2D picture, Raylib_cs.Shader program, RenderTexture2D? into, int width, int height, Raylib_cs.Texture2D? bloomPicture)
+        // Draws a picture over a whole target (the window, when null) through a program (raylib's
+        // plain one, when null), stretched to the target's size: a picture drawn at a smaller render
+        // scale fills the window. Render textures hold their rows bottom up, so the source rectangle
+        // is flipped.
+        private void Blit(Raylib_cs.Texture2D picture, Raylib_cs.Shader? program, RenderTexture2D? into, Raylib_cs.Texture2D? bloomPicture)
         {
+            int width = into.HasValue ? into.Value.Texture.Width : RaylibApi.GetRenderWidth();
+            int height = into.HasValue ? into.Value.Texture.Height : RaylibApi.GetRenderHeight();
             if (into.HasValue)
             {
                 RaylibApi.BeginTextureMode(into.Value);
             }
 
-            RaylibApi.BeginShaderMode(program);
-            if (bloomPicture.HasValue)
+            if (program.HasValue)
             {
-                RaylibApi.SetShaderValueTexture(program, gradingBloomTexture, bloomPicture.Value);
+                RaylibApi.BeginShaderMode(program.Value);
+                if (bloomPicture.HasValue)
+                {
+                    RaylibApi.SetShaderValueTexture(program.Value, gradingBloomTexture, bloomPicture.Value);
+                }
             }
 
             RaylibApi.DrawTexturePro(
@@ -318,7 +327,11 @@ namespace Pellgrove.Engine.Raylib
                 Vector2.Zero,
                 0f,
                 Raylib_cs.Color.White);
-            RaylibApi.EndShaderMode();
+            if (program.HasValue)
+            {
+                RaylibApi.EndShaderMode();
+            }
+
             if (into.HasValue)
             {
                 RaylibApi.EndTextureMode();

@@ -105,19 +105,37 @@ namespace Pellgrove.Engine.Raylib
 
             int eyeMask = eye?.cullingMask ?? ~0;
             Vector3 viewPoint = eye?.transform.position ?? Vector3.Zero;
-            bool graded = post.IsActive(registry, eyeMask, PostPasses.Included);
-            RenderTexture2D? picture = graded ? post.Begin(width, height) : null;
+            QualityLevel quality = registry.currentQuality;
+            bool graded = quality.postProcessing && post.IsActive(registry, eyeMask, PostPasses.Included);
+            var frame = new WindowFrame(width, height, quality.renderScale);
+            RenderTexture2D? picture = graded || frame.scaled ? post.Begin(frame.pictureWidth, frame.pictureHeight) : null;
             for (int i = 0; i < cameras.Count; i++)
             {
                 if (cameras[i].isActiveAndEnabled)
                 {
-                    DrawCamera(cameras[i], picture);
+                    DrawCamera(cameras[i], picture, frame);
                 }
             }
 
             if (graded)
             {
-                post.Finish(registry, viewPoint, eyeMask, PostPasses.Included, null, width, height);
+                post.Finish(registry, viewPoint, eyeMask, PostPasses.Included, null, frame.pictureWidth, frame.pictureHeight);
+            }
+            else if (picture.HasValue)
+            {
+                post.Present(picture.Value);
+            }
+
+            if (frame.scaled)
+            {
+                // A smaller picture would blur the cameras' canvases; they are drawn over it at the window's size.
+                for (int i = 0; i < cameras.Count; i++)
+                {
+                    if (cameras[i].isActiveAndEnabled && cameras[i].targetTexture is null)
+                    {
+                        DrawOverlay(cameras[i], null, height);
+                    }
+                }
             }
 
             EndFrame();
@@ -127,7 +145,7 @@ namespace Pellgrove.Engine.Raylib
         public void RenderCamera(Camera camera)
         {
             ArgumentNullException.ThrowIfNull(camera);
-            DrawCamera(camera, null);
+            DrawCamera(camera, null, new WindowFrame(RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight(), 1f));
         }
 
         /// <summary>Adds (or replaces) the full-screen program that materials with this shader name run (GLSL 330 fragment source).</summary>
@@ -139,16 +157,18 @@ namespace Pellgrove.Engine.Raylib
         // Draws a camera into its target texture (graded on the way when a volume reaches it, then its
         // canvases over it), else into the window's picture: the window itself, or the off-screen
         // picture while the window is post-processed.
-        private void DrawCamera(Camera camera, RenderTexture2D? windowPicture)
+        private void DrawCamera(Camera camera, RenderTexture2D? windowPicture, WindowFrame frame)
         {
             Rlgl.DrawRenderBatchActive();
             RenderTexture? targetTexture = camera.targetTexture;
             if (targetTexture is null)
             {
-                int width = RaylibApi.GetRenderWidth();
-                int height = RaylibApi.GetRenderHeight();
-                DrawScene(camera, windowPicture, width, height);
-                DrawOverlay(camera, windowPicture, height);
+                DrawScene(camera, windowPicture, frame.pictureWidth, frame.pictureHeight, frame.scale);
+                if (!frame.scaled)
+                {
+                    DrawOverlay(camera, windowPicture, frame.pictureHeight);
+                }
+
                 return;
             }
 
@@ -163,12 +183,12 @@ namespace Pellgrove.Engine.Raylib
             if (post.IsActive(registry, camera.cullingMask, PostPasses.Left))
             {
                 RenderTexture2D picture = post.Begin(targetWidth, targetHeight, target.Texture);
-                DrawScene(camera, picture, targetWidth, targetHeight);
+                DrawScene(camera, picture, targetWidth, targetHeight, 1f);
                 post.Finish(registry, camera.transform.position, camera.cullingMask, PostPasses.Left, target, targetWidth, targetHeight);
             }
             else
             {
-                DrawScene(camera, target, targetWidth, targetHeight);
+                DrawScene(camera, target, targetWidth, targetHeight, 1f);
             }
 
             DrawOverlay(camera, target, targetHeight);
@@ -194,7 +214,8 @@ namespace Pellgrove.Engine.Raylib
             }
         }
 
-        private void DrawScene(Camera camera, RenderTexture2D? target, int targetWidth, int targetHeight)
+        // A window camera's view is in window pixels; drawn into a smaller picture, it shrinks by the render scale.
+        private void DrawScene(Camera camera, RenderTexture2D? target, int targetWidth, int targetHeight, float scale)
         {
             if (target.HasValue)
             {
@@ -202,10 +223,10 @@ namespace Pellgrove.Engine.Raylib
             }
 
             CameraView view = camera.view;
-            int px = (int)MathF.Round(view.pixelPosition.X);
-            int py = (int)MathF.Round(view.pixelPosition.Y);
-            int pw = (int)MathF.Round(view.pixelSize.X);
-            int ph = (int)MathF.Round(view.pixelSize.Y);
+            int px = (int)MathF.Round(view.pixelPosition.X * scale);
+            int py = (int)MathF.Round(view.pixelPosition.Y * scale);
+            int pw = (int)MathF.Round(view.pixelSize.X * scale);
+            int ph = (int)MathF.Round(view.pixelSize.Y * scale);
             if (pw > 0 && ph > 0)
             {
                 // OpenGL's viewport and scissor count from the bottom left, as our screen points do.

@@ -75,6 +75,9 @@ namespace Pellgrove.Engine
 
         public bool isPaused { get; private set; }
 
+        /// <summary>The frame rate this world's host aims for; -1 (or 0) leaves it to the host, which follows the display.</summary>
+        public int targetFrameRate { get; set; } = -1;
+
         /// <summary>Raised by <see cref="Quit"/> after every component had its OnApplicationQuit.</summary>
         public event Action? quitting
         {

@@ -141,8 +141,11 @@ namespace Pellgrove.Engine
         internal readonly List<PostProcessVolume> volumeOrder = new();
         private readonly List<FullScreenPass> passOrder = new();
 
-        internal string[] qualityNames = { "Default" };
+        internal QualityLevel[] qualityLevels = { new("Default") };
         internal int qualityLevel;
+
+        /// <summary>The quality level this world draws with.</summary>
+        public QualityLevel currentQuality => qualityLevels[qualityLevel];
 
         /// <summary>The registry of the current world.</summary>
         public static RenderRegistry current => For(World.Current);

@@ -58,6 +58,14 @@ namespace Pellgrove.Engine
 
         public override SynchronizationContext CreateCopy() => this;
 
+        /// <summary>
+        /// Awaited, continues on the main thread: at once when already there, else when the world next pumps its work.
+        /// For code that awaits something that may finish on another thread and must go on where the game runs.
+        /// </summary>
+        public MainThreadResume Resume() => new(this);
+
+        internal bool onMainThread => Environment.CurrentManagedThreadId == mainThreadId;
+
         /// <summary>Runs the work posted before this pump began; work posted meanwhile waits for the next one.</summary>
         internal void Pump()
         {

@@ -17,9 +17,9 @@ namespace Pellgrove.Engine
         private static readonly Lazy<string> cachedVersion = new(ReadVersion, LazyThreadSafetyMode.ExecutionAndPublication);
         private static readonly MemoryClipboard fallbackClipboard = new();
         private static readonly AsyncLocal<Action<string>?> urlLauncherOverride = new();
+        private static readonly AsyncLocal<RuntimePlatform?> platformOverride = new();
         private static readonly object quittingGate = new();
         private static Action? quittingHandlers;
-        private static volatile int frameRateTarget = -1;
         private static volatile IClipboard? clipboardHost;
 
         /// <summary>Raised once when the application quits, before the host closes; save what must survive here.</summary>
@@ -47,44 +47,19 @@ namespace Pellgrove.Engine
 
         public static string productName => "Wispen";
 
-        public static RuntimePlatform platform
-        {
-            get
-            {
-                if (OperatingSystem.IsAndroid())
-                {
-                    return RuntimePlatform.Android;
-                }
-
-                if (OperatingSystem.IsIOS())
-                {
-                    return RuntimePlatform.IPhonePlayer;
-                }
-
-                if (OperatingSystem.IsWindows())
-                {
-                    return RuntimePlatform.WindowsPlayer;
-                }
-
-                if (OperatingSystem.IsMacOS())
-                {
-                    return RuntimePlatform.OSXPlayer;
-                }
-
-                return RuntimePlatform.LinuxPlayer;
-            }
-        }
+        /// <summary>The machine the game runs on; a test may fake a phone to take the phone's paths.</summary>
+        public static RuntimePlatform platform => platformOverride.Value ?? DetectPlatform();
 
         public static bool isEditor => false;
 
         /// <summary>The language of the process's user-interface culture (from LANG and friends on Linux).</summary>
         public static SystemLanguage systemLanguage => LanguageOf(CultureInfo.CurrentUICulture);
 
-        /// <summary>The frame rate the host aims for; -1 leaves it to the host (the display's rate).</summary>
+        /// <summary>The frame rate the host of the current world aims for; -1 leaves it to the host (the display's rate).</summary>
         public static int targetFrameRate
         {
-            get => frameRateTarget;
-            set => frameRateTarget = value;
+            get => World.Current.targetFrameRate;
+            set => World.Current.targetFrameRate = value;
         }
 
         /// <summary>The system clipboard the host supplies; without one, a clipboard inside the process.</summary>
@@ -187,6 +162,14 @@ namespace Pellgrove.Engine
             return new LauncherRestore(previous);
         }
 
+        /// <summary>Until disposed, <see cref="platform"/> answers <paramref name="faked"/> in this execution context (tests).</summary>
+        internal static IDisposable OverridePlatform(RuntimePlatform faked)
+        {
+            var previous = platformOverride.Value;
+            platformOverride.Value = faked;
+            return new PlatformRestore(previous);
+        }
+
         internal static bool TryNormalizeUrl(string? url, out string address)
         {
             address = string.Empty;
@@ -278,6 +261,26 @@ namespace Pellgrove.Engine
             return SystemLanguage.Unknown;
         }
 
+        private static RuntimePlatform DetectPlatform()
+        {
+            if (OperatingSystem.IsAndroid())
+            {
+                return RuntimePlatform.Android;
+            }
+
+            if (OperatingSystem.IsIOS())
+            {
+                return RuntimePlatform.IPhonePlayer;
+            }
+
+            if (OperatingSystem.IsWindows())
+            {
+                return RuntimePlatform.WindowsPlayer;
+            }
+
+            return OperatingSystem.IsMacOS() ? RuntimePlatform.OSXPlayer : RuntimePlatform.LinuxPlayer;
+        }
+
         private static SystemLanguage ChineseOf(string cultureName)
         {
             string name = cultureName.ToLowerInvariant();
@@ -339,6 +342,15 @@ namespace Pellgrove.Engine
             }
 
             return text.Length <= 80 ? text : text.Substring(0, 80) + "...";
+        }
+
+        private sealed class PlatformRestore : IDisposable
+        {
+            private readonly RuntimePlatform? previous;
+
+            public PlatformRestore(RuntimePlatform? previous) => this.previous = previous;
+
+            public void Dispose() => platformOverride.Value = previous;
         }
 
         private sealed class LauncherRestore : IDisposable

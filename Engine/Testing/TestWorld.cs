@@ -17,6 +17,8 @@ namespace Pellgrove.Engine.Testing
         private readonly IDisposable currentScope;
         private readonly IDisposable? folderRedirect;
         private readonly string? folderRoot;
+        private IDisposable? platformFake;
+        private IDisposable? urlCapture;
         private bool disposed;
 
         public TestWorld(int screenWidth = 1080, int screenHeight = 1920)
@@ -69,6 +71,28 @@ namespace Pellgrove.Engine.Testing
         /// </summary>
         public void ExpectLog(LogLevel level, string substring) => listener.Expect(level, substring);
 
+        /// <summary>
+        /// Until the world is disposed, <see cref="Application.platform"/> answers <paramref name="platform"/> in this
+        /// test, so the code written for a phone takes its phone paths on the desktop.
+        /// </summary>
+        public void FakePlatform(RuntimePlatform platform)
+        {
+            platformFake?.Dispose();
+            platformFake = Application.OverridePlatform(platform);
+        }
+
+        /// <summary>
+        /// Until the world is disposed, addresses that <see cref="Application.OpenURL"/> would open land in the list
+        /// returned (in the order opened) instead of a browser; addresses it refuses never reach the list.
+        /// </summary>
+        public IReadOnlyList<string> CaptureOpenedUrls()
+        {
+            var opened = new List<string>();
+            urlCapture?.Dispose();
+            urlCapture = Application.OverrideUrlLauncher(opened.Add);
+            return opened;
+        }
+
         /// <summary>Fails now if unexpected errors were logged.</summary>
         public void ThrowIfUnexpected()
         {
@@ -94,6 +118,8 @@ namespace Pellgrove.Engine.Testing
             finally
             {
                 currentScope.Dispose();
+                platformFake?.Dispose();
+                urlCapture?.Dispose();
                 logScope.Dispose();
                 folderRedirect?.Dispose();
                 DeleteFolders();

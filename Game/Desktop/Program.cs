@@ -2,6 +2,7 @@ using System;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib;
 using Pellgrove.Game.Content.Scenes;
+using Pellgrove.Game.Content.Services;
 using Pellgrove.Game.Desktop.Showcases;
 
 namespace Pellgrove.Game.Desktop
@@ -35,10 +36,12 @@ namespace Pellgrove.Game.Desktop
                 height = line.height,
                 screenshotPath = line.screenshot,
                 frames = line.frames,
+                multisampling = StartupGraphics.Multisampling(),
             });
             bool sceneFound = true;
             int exit = host.Run(world =>
             {
+                GraphicsLevels.Install();
                 Showcases.Showcases.Register();
                 if (levelOptions is not null)
                 {

@@ -3,6 +3,7 @@ using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Content.UI;
 using Pellgrove.Game.Desktop.Showcases;
+using Pellgrove.Ostrel.Runtime.Integrations.Analytics;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Widgets;
 using Xunit;
@@ -28,6 +29,8 @@ namespace Pellgrove.Game.Desktop.Tests
         }
 
         private static void Settle(TestWorld world) => world.StepFrames(60);
+
+        private static void WaitForTheAnalyticsFile() => ((LocalOnlineServices)OnlineServices.current).analyticsLog.WhenDone().Wait();
 
         private static Menus Start(TestWorld world)
         {
@@ -101,6 +104,56 @@ namespace Pellgrove.Game.Desktop.Tests
             Settle(world);
             Assert.Null(menus.CurrentDialog);
             Assert.Equal("Maybe another time", ((MenusShowcaseHome)menus.CurrentMenu()).status.text);
+        }
+
+        [Fact]
+        public void Consent_is_asked_until_answered_and_the_privacy_screen_turns_analytics_off_and_deletes_what_was_noted()
+        {
+            using var world = new TestWorld(540, 960);
+            var menus = Start(world);
+            var consent = OnlineServices.current.consent;
+            consent.Replace(new ConsentState(ConsentIntent.Granted, ConsentIntent.Unspecified));
+
+            Tap(world, CentreOf("Open consent"));
+            Settle(world);
+            Assert.Equal("Analytics consent", menus.CurrentDialog!.name);
+            world.input.InjectKeyDown(KeyCode.Escape);
+            world.Step();
+            world.input.InjectKeyUp(KeyCode.Escape);
+            Tap(world, new Vector2(270f, 60f));
+            Settle(world);
+            Assert.Equal("Analytics consent", menus.CurrentDialog!.name);
+
+            Tap(world, CentreOf("Accept"));
+            Settle(world);
+            Assert.Null(menus.CurrentDialog);
+            Assert.Equal(new ConsentState(ConsentIntent.Granted, ConsentIntent.Granted), consent.Read());
+            Assert.Equal(Application.version, Preferences.GetString("ostrel_privacy_decision_version"));
+            Assert.Equal("Thanks! Milestones are noted on this computer", ((MenusShowcaseHome)menus.CurrentMenu()).status.text);
+
+            SceneObject.Find("Services")!.GetComponent<OstrelAnalytics>()!.Record("firstLevelStarted");
+            WaitForTheAnalyticsFile();
+            Assert.True(System.IO.File.Exists(LocalAnalyticsFile.path));
+
+            Tap(world, CentreOf("Open privacy"));
+            Settle(world);
+            Assert.Equal("Privacy", menus.CurrentMenu().name);
+            Assert.NotNull(SceneObject.Find("Turn off"));
+            Tap(world, CentreOf("Turn off"));
+            WaitForTheAnalyticsFile();
+            Assert.Null(SceneObject.Find("Turn off"));
+            Assert.NotNull(SceneObject.Find("Turned off"));
+            Assert.Equal(new ConsentState(ConsentIntent.Granted, ConsentIntent.Denied), consent.Read());
+            Assert.False(System.IO.File.Exists(LocalAnalyticsFile.path));
+
+            var opened = world.CaptureOpenedUrls();
+            Tap(world, CentreOf("About analytics"));
+            Assert.Equal(new[] { "https://wispen.pellgrove.com/privacy/#analytics" }, opened);
+
+            world.input.InjectKeyDown(KeyCode.Escape);
+            world.Step();
+            Settle(world);
+            Assert.Equal("Home", menus.CurrentMenu().name);
         }
     }
 }

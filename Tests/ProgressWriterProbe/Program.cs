@@ -9,6 +9,7 @@ namespace Pellgrove.ProgressWriterProbe
     /// Loads the progress record from the data folder given as the first argument, prints "loaded N" (or "loaded fresh"),
     /// then saves a rising counter in a loop and prints "written N" each time the writer has replaced the main file.
     /// The kill test ends it with SIGKILL at random moments and checks what the next start loads.
+    /// With "analytics" as the second argument it records analytics events instead (see <see cref="AnalyticsProbe"/>).
     /// </summary>
     internal static class Program
     {
@@ -18,8 +19,13 @@ namespace Pellgrove.ProgressWriterProbe
         {
             if (args.Length < 1)
             {
-                Console.Error.WriteLine("usage: ProgressWriterProbe ROOT [SAVES]");
+                Console.Error.WriteLine("usage: ProgressWriterProbe ROOT [SAVES] | ROOT analytics [EVENTS]");
                 return 2;
+            }
+
+            if (args.Length > 1 && args[1] == "analytics")
+            {
+                return AnalyticsProbe.Run(args[0], args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : int.MaxValue);
             }
 
             int saves = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : int.MaxValue;

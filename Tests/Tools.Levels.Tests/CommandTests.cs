@@ -42,9 +42,10 @@ namespace Pellgrove.Tools.Levels.Tests
         [InlineData("solve")]
         public void ACodeCutShortIsNamedAsSuch(string command)
         {
-            var run = ToolRun.Of(command, Egg.Code.Substring(0, 8));
+            string cut = Egg.Code.Substring(0, 8);
+            var run = ToolRun.Of(command, cut);
 
-            Assert.Equal((2, "The level code does not decode: " + LevelCodec.CutShortMessage + "\n"), (run.ExitCode, run.Error));
+            Assert.Equal((2, "The level code does not decode: " + LevelCodec.CutShortMessage + " (in \"" + cut + "\")\n"), (run.ExitCode, run.Error));
         }
 
         [Fact]

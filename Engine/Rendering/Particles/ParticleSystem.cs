@@ -17,6 +17,7 @@ namespace Pellgrove.Engine
         private int count;
         private ParticleRandom random;
         private float emitDebt;
+        private float thinningDebt;
         private bool autoPlayed;
 
         public ParticleMainModule main { get; } = new();
@@ -102,7 +103,8 @@ namespace Pellgrove.Engine
                 Reseed();
             }
 
-            for (int i = 0; i < n && EmitOne(); i++)
+            int thinned = Thinned(n);
+            for (int i = 0; i < thinned && EmitOne(); i++)
             {
             }
         }
@@ -217,7 +219,7 @@ namespace Pellgrove.Engine
             float now = time + deltaTime;
             if (emission.enabled)
             {
-                emitDebt += emission.rateOverTime * deltaTime;
+                emitDebt += emission.rateOverTime * deltaTime * Density();
                 int whole = (int)emitDebt;
                 emitDebt -= whole;
                 for (int i = 0; i < whole && EmitOne(); i++)
@@ -259,11 +261,29 @@ namespace Pellgrove.Engine
                 var burst = bursts[b];
                 if (burst.time > from && burst.time <= to)
                 {
-                    for (int i = 0; i < burst.count && EmitOne(); i++)
+                    int thinned = Thinned(burst.count);
+                    for (int i = 0; i < thinned && EmitOne(); i++)
                     {
                     }
                 }
             }
+        }
+
+        private float Density() => RenderRegistry.For(sceneObject.world).currentQuality.particleDensity;
+
+        // The quality level's share of n; what falls short of a whole particle carries over to the next emission.
+        private int Thinned(int n)
+        {
+            float density = Density();
+            if (density >= 1f)
+            {
+                return n;
+            }
+
+            thinningDebt += n * density;
+            int whole = (int)thinningDebt;
+            thinningDebt -= whole;
+            return whole;
         }
 
         private bool EmitOne()

@@ -19,7 +19,7 @@ namespace Pellgrove.Game.Content.Levels
     public static class BuiltInLevels
     {
         public const string AssetName = "DevLevels";
-        public const int Version = 2;
+        public const int Version = 4;
 
         /// <summary>The main levels in map order: the level with id "N" is entry N − 1.</summary>
         public static IReadOnlyList<BuiltInLevel> Main { get; } = new BuiltInLevel[]
@@ -146,14 +146,19 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "12",
-                "The spider slips through the wall that stops the ladybug, and only the high platform stops it.",
-                "AgCAAATCTEASJIgSiMoASKAAAAAAplc",
+                "The wall that stops the ladybug on its star lets the spider slip through; only the high platform at the end stops the spider.",
+                "AgCAAATCAJAKEoSRlCSkxASAAAAAAppBOg",
                 """
                 theme: 1
+                origin: 5,3
                 board:
-                lSp l>  l*  h
-                lLb l   l*> l
-                solution: 5,5,E 5,6,E
+                .   .   lSp .
+                .   .   lv  .
+                .   .   l*  .
+                lLb l   l>  l
+                .   .   l*  .
+                .   .   h   .
+                solution: 5,5,E 7,5,N 7,8,S
                 """),
             new(
                 "13",
@@ -400,21 +405,21 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "b2",
-                "Push the second cockroach into line: one bump from the ladybug then sends three bugs home.",
-                "AgCAAAAACUJEiUJnJQkTCEzgEoTMAAAAaypW7VA",
+                "Bring both cockroaches into line, one pushed and one on its own feet: then one bump from the ladybug sends three bugs home.",
+                "AgCAAAAACUJEiUJEoSJhCQmclAJnEzAAAAazeVK8",
                 """
                 theme: 1
                 origin: 7,4
                 board:
                 lLb .   .
                 l   .   .
-                l*  .   .
-                lCr .   .
-                l*  .   .
+                l*  l*  .
                 l   lCr lSb
-                l   .   l*
                 l*  .   .
-                solution: 9,6,W 7,11,S 8,6,E 9,6,S
+                l   l   lCr
+                l   .   .
+                l*  .   .
+                solution: 9,6,W 9,8,W 7,11,S 8,8,N
                 """),
             new(
                 "b3",

@@ -192,12 +192,11 @@ namespace Pellgrove.Game.Content.Levels
                 token.Append(cell.egg ? "e" : string.Empty).Append(BugNotation.NameOf(cell.bug.Get));
             }
 
-            string walls = "^v<>";
-            for (int i = 0; i < Direction.Count; i++)
+            foreach (char mark in "^v<>")
             {
-                if (cell.walls[i])
+                if (cell.walls[WallFor(mark)!.index])
                 {
-                    token.Append(walls[i]);
+                    token.Append(mark);
                 }
             }
 
@@ -206,15 +205,7 @@ namespace Pellgrove.Game.Content.Levels
 
         private static CellDefinition ParseCell(string name, string token, int x, int z)
         {
-            var platform = token[0] switch
-            {
-                '.' => PlatformCode.None,
-                'l' => PlatformCode.PlatformLow,
-                'h' => PlatformCode.PlatformHigh,
-                't' => PlatformCode.TrampolineLow,
-                'T' => PlatformCode.TrampolineHigh,
-                _ => throw new FormatException(name + ": unknown platform in " + token),
-            };
+            var platform = PlatformFor(token[0]) ?? throw new FormatException(name + ": unknown platform in " + token);
             Optional<BugCode> bug = default;
             Optional<ItemCode> item = default;
             bool egg = false;
@@ -233,17 +224,8 @@ namespace Pellgrove.Game.Content.Levels
                     case 'e':
                         egg = true;
                         break;
-                    case '^':
-                        walls[Direction.North.index] = true;
-                        break;
-                    case 'v':
-                        walls[Direction.South.index] = true;
-                        break;
-                    case '<':
-                        walls[Direction.West.index] = true;
-                        break;
-                    case '>':
-                        walls[Direction.East.index] = true;
+                    case var mark when WallFor(mark) is Direction side:
+                        walls[side.index] = true;
                         break;
                     default:
                         if (i + 1 >= token.Length || !BugNotation.ByName.TryGetValue(token.Substring(i, 2), out var code))
@@ -269,6 +251,27 @@ namespace Pellgrove.Game.Content.Levels
 
             return new CellDefinition(x, z, platform, bug, egg, item, walls);
         }
+
+        /// <summary>The platform a cell's first letter names, or none for a letter that names no platform.</summary>
+        public static PlatformCode? PlatformFor(char letter) => letter switch
+        {
+            '.' => PlatformCode.None,
+            'l' => PlatformCode.PlatformLow,
+            'h' => PlatformCode.PlatformHigh,
+            't' => PlatformCode.TrampolineLow,
+            'T' => PlatformCode.TrampolineHigh,
+            _ => null,
+        };
+
+        /// <summary>The side a wall mark stands on, or none for a character that is no wall mark.</summary>
+        public static Direction? WallFor(char mark) => mark switch
+        {
+            '^' => Direction.North,
+            'v' => Direction.South,
+            '<' => Direction.West,
+            '>' => Direction.East,
+            _ => null,
+        };
 
         private static MoveDef ParseMove(string name, string move)
         {

@@ -9,6 +9,13 @@ namespace Pellgrove.Game.Content.Models
         /// <summary>A round blur: opaque in the middle, fading smoothly to nothing at the edge.</summary>
         public static Texture2D Round(string name, int size = 32) => Paint(name, size, (dx, dy) => MathF.Sqrt(dx * dx + dy * dy));
 
+        /// <summary>
+        /// A shadow's blot: solid out to about half its radius, then fading to nothing, so the part that shows beside
+        /// its owner is still dark enough to read.
+        /// </summary>
+        public static Texture2D Blot(string name, int size = 32) =>
+            Paint(name, size, (dx, dy) => Math.Clamp((MathF.Sqrt(dx * dx + dy * dy) - 0.45f) / 0.55f, 0f, 1f));
+
         /// <summary>A square with rounded, blurred edges, for what platforms cast.</summary>
         public static Texture2D Square(string name, int size = 32) =>
             Paint(name, size, (dx, dy) => MathF.Pow(MathF.Pow(MathF.Abs(dx), 4f) + MathF.Pow(MathF.Abs(dy), 4f), 0.25f));

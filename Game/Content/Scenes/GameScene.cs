@@ -2,6 +2,7 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio;
 using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Content.Services;
 using Pellgrove.Game.Content.UI;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
@@ -38,6 +39,9 @@ namespace Pellgrove.Game.Content.Scenes
 
             var audio = AudioSetup.Build(contextObject.transform);
             context.audioManager = audio;
+            var services = ServicesSetup.Build(contextObject.transform);
+            context.analytics = services.analytics;
+            context.external = services.external;
 
             var camera = CameraRig.Build(contextObject.transform, Background);
             context.mainCamera = camera.Camera;

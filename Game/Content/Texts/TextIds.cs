@@ -60,6 +60,25 @@ namespace Pellgrove.Game.Content.Texts
             public const string Off = "settings.off";
         }
 
+        /// <summary>The analytics consent dialog.</summary>
+        public static class Consent
+        {
+            public const string Title = "consent.title";
+            public const string Body = "consent.body";
+        }
+
+        /// <summary>The privacy screen and its links (the policy link also on the consent dialog).</summary>
+        public static class Privacy
+        {
+            public const string Body = "privacy.body";
+            public const string OptOut = "privacy.optOut";
+            public const string OptedOut = "privacy.optedOut";
+            public const string OptOutFailed = "privacy.optOutFailed";
+            public const string Policy = "privacy.policy";
+            public const string ShareTerms = "privacy.shareTerms";
+            public const string ServicesPolicy = "privacy.servicesPolicy";
+        }
+
         public static class Toast
         {
             public const string LinkNewLevel = "toast.linkNewLevel";

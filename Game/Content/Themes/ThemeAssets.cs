@@ -25,7 +25,7 @@ namespace Pellgrove.Game.Content.Themes
             {
                 iconSprite = Icon(design),
                 mainMaterial = new Material(name: name + " pieces") { color = Color.white },
-                decalShadowMaterial = Shadow(name + " bug shadow", SoftTextures.Round(name + " bug shadow"), mood.shadow),
+                decalShadowMaterial = Shadow(name + " bug shadow", SoftTextures.Blot(name + " bug shadow"), mood.shadow),
                 platformShadowMaterial = Shadow(name + " platform shadow", SoftTextures.Square(name + " platform shadow"), Palette.WithAlpha(mood.shadow, mood.shadow.a * 0.6f)),
                 levelStoneMaterial = new Material(name: name + " level stone") { color = mood.levelStone },
                 environmentParticlesTemplate = new Template(name + " motes", () => Motes(name, mood)),

@@ -52,9 +52,11 @@ namespace Pellgrove.Game.Content.UI
         public static RectTransform Label(string name, Layout layout, string content, TextStyle style) => Label(name, layout, content, style, out _);
 
         /// <summary>A text in the player's language, redrawn when the language changes.</summary>
-        public static RectTransform Label(string name, Layout layout, StringableAsset content, TextStyle style)
+        public static RectTransform Label(string name, Layout layout, StringableAsset content, TextStyle style) => Label(name, layout, content, style, out _);
+
+        public static RectTransform Label(string name, Layout layout, StringableAsset content, TextStyle style, out Text text)
         {
-            var rect = Label(name, layout, string.Empty, style, out _);
+            var rect = Label(name, layout, string.Empty, style, out text);
             rect.sceneObject.AddComponent<AssetText>().ChangeAsset(content);
             return rect;
         }

@@ -65,7 +65,7 @@ namespace Pellgrove.Game.Content.Units
             // Neighbours breathe at their own pace and phase.
             graphics.speedSpan = UnitModels.IdleSpeedSpan();
             graphics.offsetSpan = UnitModels.IdleOffsetSpan();
-            root.AddShadow(code == BugCode.Ant ? 0.45f : 0.7f);
+            root.AddShadow(code == BugCode.Ant ? 0.5f : 0.8f);
             return root;
         }
     }

@@ -21,7 +21,7 @@ namespace Pellgrove.Game.Content.Units
             physical.eggGraphics = graphics.transform;
             physical.meshRenderer = graphics.GetComponentInChildren<MeshRenderer>(true)!;
             physical.eggCrackingTemplate = cracking;
-            physical.decalShadow = root.AddShadow(0.55f);
+            physical.decalShadow = root.AddShadow(0.62f);
             physical.actorInAnimation = root.Child("Hatching").OnCue(0f, 1f, 0.4f, Overshoot());
             physical.eggDecalShadowOutAnimation = physical.decalShadow.sceneObject.OnCue(1f, 0f, 0.25f, AnimationCurve.EaseInOut(0f, 0f, 1f, 1f));
             return root;

@@ -27,7 +27,7 @@ namespace Pellgrove.Game.Content.Units
             shadow.meshFilter = drawn.GetComponent<MeshFilter>()!;
             shadow.meshRenderer = drawn.GetComponent<MeshRenderer>()!;
             shadow.scaleByAltitude = Correlate(0f, 2.5f, 1f, 0.45f);
-            shadow.alphaByAltitude = Correlate(0f, 2.5f, 0.6f, 0.12f);
+            shadow.alphaByAltitude = Correlate(0f, 2.5f, 0.95f, 0.2f);
 
             // Towards a drop the shadow narrows and fades, so it never hangs over the edge.
             shadow.scaleByEdgeProximity = Correlate(0f, 0.5f, 0.55f, 1f);
@@ -39,6 +39,6 @@ namespace Pellgrove.Game.Content.Units
             new() { input = new Span(inFrom, inTo), output = new Span(outFrom, outTo) };
 
         private static Material CreateMaterial() =>
-            new(name: "Decal shadow") { color = new Color(0.1f, 0.08f, 0.12f, 0.6f), mainTexture = SoftTextures.Round("Decal shadow"), transparent = true };
+            new(name: "Decal shadow") { color = new Color(0.1f, 0.08f, 0.12f, 0.6f), mainTexture = SoftTextures.Blot("Decal shadow"), transparent = true };
     }
 }

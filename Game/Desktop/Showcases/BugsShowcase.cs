@@ -121,7 +121,7 @@ namespace Pellgrove.Game.Desktop.Showcases
                 case Kind.Bug:
                     var bug = BugModels.Build(piece.bug);
                     bug.transform.SetPositionAndRotation(onTop, Rotations.Euler(0f, piece.bug == BugCode.Scorpion ? 180f : 200f, 0f));
-                    Shadow(theme, onTop, piece.bug == BugCode.Ant ? 0.5f : 0.75f);
+                    Shadow(theme, onTop, piece.bug == BugCode.Ant ? 0.5f : 0.8f);
                     if (piece.bug == BugCode.Ladybug)
                     {
                         SelectionModels.Build().transform.position = onTop;
@@ -138,7 +138,7 @@ namespace Pellgrove.Game.Desktop.Showcases
                     var egg = EggModels.Build();
                     egg.transform.position = onTop;
                     egg.GetComponentInChildren<MeshRenderer>(true)!.sharedMaterial = EggModels.Material(piece.bug);
-                    Shadow(theme, onTop, 0.55f);
+                    Shadow(theme, onTop, 0.62f);
                     break;
             }
         }

@@ -2,8 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio;
+using Pellgrove.Game.Content.Services;
 using Pellgrove.Game.Content.Texts;
 using Pellgrove.Game.Content.UI;
+using Pellgrove.Game.Content.UI.Privacy;
 using Pellgrove.Ostrel.Runtime.Animation.Edges;
 using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
@@ -14,7 +16,8 @@ namespace Pellgrove.Game.Desktop.Showcases
     /// <summary>
     /// The menu system alone: a home screen and a level map that slide past each other, a dialog that only
     /// tells (closed by a click beside it) and one that asks (closed only by its buttons), both over a shade.
-    /// Play takes no presses while anything moves. Escape presses the back button of what is in front.
+    /// Play takes no presses while anything moves. Escape presses the back button of what is in front. Below the card,
+    /// the analytics consent dialog and the privacy screen, over the scene's device services.
     /// </summary>
     public static class MenusShowcase
     {
@@ -31,6 +34,10 @@ namespace Pellgrove.Game.Desktop.Showcases
             NoopMenu map = null!;
             Dialog howTo = null!;
             Dialog offer = null!;
+            var services = ServicesSetup.Build();
+            ShowcaseContext.Build(services);
+            var consent = ConsentDialogBuilder.Build(out var consentCard);
+            var privacy = PrivacyScreenBuilder.Build(services, out var privacyCard);
 
             var homeCard = Ui.Card("Card", Layout.Centre(880f, 820f, 0f, -20f),
                 Ui.Label("Heading", Layout.Top(110f, 56f), "Ready for a walk?", TextStyle.Heading),
@@ -45,11 +52,17 @@ namespace Pellgrove.Game.Desktop.Showcases
             var homeHeader = Ui.Node("Header", Layout.Top(260f, 150f),
                 Ui.Label("Title", Layout.Top(130f), "Wispen", TextStyle.Title),
                 Ui.Label("Tagline", Layout.Top(60f, 150f), "Menus and dialogs", TextStyle.CaptionOnDark));
+            var deviceServices = Ui.Node("Device services", Layout.BottomCentre(760f, 110f, 340f),
+                Ui.Button("Open privacy", Layout.TopLeft(0f, 0f, 360f, 110f), GameTexts.Get(TextIds.Title.Privacy), ButtonStyle.Quiet,
+                    () => home.menus.OpenMenu(privacy, new MenuTransitionParameters { setParentMenu = true })),
+                Ui.Button("Open consent", Layout.TopRight(0f, 0f, 360f, 110f), "Consent", ButtonStyle.Quiet,
+                    () => home.menus.OpenDialog(consent, null)));
             var status = Ui.Label("Status", Layout.Bottom(70f, 230f, 60f), "Tap Play to open the level map", TextStyle.BodyOnDark, out var statusText);
             var counter = Ui.Counter("Hints", Layout.TopRight(40f, 56f, 230f, 100f), MenuEdge.Top, canvas, out var hints);
             home = Ui.Screen<MenusShowcaseHome>("Home",
                 homeHeader,
                 homeCard,
+                deviceServices,
                 status,
                 counter);
             home.status = statusText;
@@ -99,8 +112,8 @@ namespace Pellgrove.Game.Desktop.Showcases
                 first = home,
                 audio = AudioSetup.Build(),
                 transitionSound = GameAudio.Transition,
-                screens = new Menu[] { home, map },
-                answeringDialogs = new[] { offer },
+                screens = new Menu[] { home, map, privacy },
+                answeringDialogs = new[] { offer, consent },
                 informingDialogs = new[] { howTo },
                 menuRules = new[]
                 {
@@ -108,16 +121,26 @@ namespace Pellgrove.Game.Desktop.Showcases
                         Motion.Of(home, "To the map",
                             Motion.SlideFrom(MenuEdge.Left, homeHeader, canvas, 540f, Slide),
                             Motion.SlideFrom(MenuEdge.Left, homeCard, canvas, 540f, Slide, 0.05f),
+                            Motion.SlideFrom(MenuEdge.Left, deviceServices, canvas, 540f, Slide),
                             Motion.SlideFrom(MenuEdge.Left, status, canvas, 540f, Slide)).Backwards(),
                         Motion.Of(map, "From home", 0.1f,
                             Motion.SlideFrom(MenuEdge.Right, mapContent, canvas, 540f, Slide),
                             Motion.SlideFrom(MenuEdge.Top, back, canvas, 120f, Slide * 0.6f, Slide * 0.4f)),
+                        alsoBack: true),
+                    Motion.Change(
+                        Motion.Of(home, "To privacy",
+                            Motion.SlideFrom(MenuEdge.Left, homeHeader, canvas, 540f, Slide),
+                            Motion.SlideFrom(MenuEdge.Left, homeCard, canvas, 540f, Slide, 0.05f),
+                            Motion.SlideFrom(MenuEdge.Left, deviceServices, canvas, 540f, Slide),
+                            Motion.SlideFrom(MenuEdge.Left, status, canvas, 540f, Slide)).Backwards(),
+                        Motion.Of(privacy, "From home", 0.1f, Motion.SlideFrom(MenuEdge.Right, privacyCard, canvas, 540f, Slide)),
                         alsoBack: true),
                 },
                 dialogRules = new[]
                 {
                     Motion.Opening(Motion.Of(howTo, "Opening", Motion.Rise(howToCard, 260f, 0.3f), Motion.Grow(howToCard, 0.92f, 0.3f))),
                     Motion.Opening(Motion.Of(offer, "Opening", Motion.Rise(offerCard, 260f, 0.3f), Motion.Grow(offerCard, 0.92f, 0.3f))),
+                    Motion.Opening(Motion.Of(consent, "Opening", Motion.Rise(consentCard, 260f, 0.3f), Motion.Grow(consentCard, 0.92f, 0.3f))),
                 },
             };
         }

@@ -1,10 +1,15 @@
 using Pellgrove.Engine;
+using Pellgrove.Game.Runtime.UI.Consent;
+using Pellgrove.Ostrel.Runtime.Integrations.Analytics;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Widgets;
 
 namespace Pellgrove.Game.Desktop.Showcases
 {
-    /// <summary>The first screen of the menus showcase: it says what the hint offer answered and counts a claimed hint in.</summary>
+    /// <summary>
+    /// The first screen of the menus showcase: it says what the hint offer and the consent dialog answered and counts a
+    /// claimed hint in.
+    /// </summary>
     public sealed class MenusShowcaseHome : Menu
     {
         public Text status = null!;
@@ -14,6 +19,12 @@ namespace Pellgrove.Game.Desktop.Showcases
         public override void DialogTransitionOutDoneAndMenuInteractive(UiPayload dialogResult)
         {
             base.DialogTransitionOutDoneAndMenuInteractive(dialogResult);
+            if (dialogResult is AnalyticsConsentDialogResult)
+            {
+                status.text = PrivacyChoices.UserOptedOutOfAnalytics() ? "No milestones will be noted" : "Thanks! Milestones are noted on this computer";
+                return;
+            }
+
             if (dialogResult is not HintOfferResult offer)
             {
                 return;

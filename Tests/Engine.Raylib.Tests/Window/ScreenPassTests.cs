@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pellgrove.Engine.Testing;
 using Xunit;
-using RaylibApi = Raylib_cs.Raylib;
 
 namespace Pellgrove.Engine.Raylib.Tests.Window
 {
@@ -107,11 +106,7 @@ void main()
             Camera.main!.backgroundColor = new Color(0f, 0f, 1f);
             test.Step();
 
-            RaylibApi.BeginDrawing();
-            renderer.RenderFrame();
-            var read = new Texture2D(64, 64);
-            read.ReadPixels(new Rect(0f, 0f, 64f, 64f), 0, 0);
-            RaylibApi.EndDrawing();
+            var read = Snap.DrawWindow(renderer);
             AssertNear(new Color32(255, 0, 0, 255), read.GetPixel(32, 60));
             AssertNear(new Color32(0, 0, 255, 255), read.GetPixel(32, 4));
         });
@@ -119,13 +114,7 @@ void main()
         // A red wall filling the view of a camera looking North, lit by a white ambient light only.
         private static SceneObject RedWall()
         {
-            RenderSettings.ambientLight = Color.white;
-            var camera = new SceneObject("Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
-            camera.transform.position = new Vector3(0f, 0f, -10f);
-            camera.orthographic = true;
-            camera.orthographicSize = 1f;
-            camera.nearClipPlane = 0.1f;
-            camera.farClipPlane = 50f;
+            Snap.IntoWindow(Color.black);
             var wall = new SceneObject("Wall");
             var mesh = PrimitiveMeshes.Box(new Vector3(4f, 4f, 0.2f));
             wall.AddComponent<MeshFilter>().sharedMesh = mesh;
@@ -133,15 +122,7 @@ void main()
             return wall;
         }
 
-        private static Color32 DrawAndReadMiddle(RaylibRenderer renderer)
-        {
-            RaylibApi.BeginDrawing();
-            renderer.RenderFrame();
-            var read = new Texture2D(64, 64);
-            read.ReadPixels(new Rect(0f, 0f, 64f, 64f), 0, 0);
-            RaylibApi.EndDrawing();
-            return read.GetPixel(32, 32);
-        }
+        private static Color32 DrawAndReadMiddle(RaylibRenderer renderer) => Snap.DrawWindow(renderer).GetPixel(32, 32);
 
         private static void AssertNear(Color32 expected, Color32 actual)
         {

@@ -7,7 +7,7 @@ namespace Pellgrove.Engine.Raylib.Tests.Window
     {
         public const int Size = 32;
 
-        public static Camera LookingNorth(RenderTexture target, Color background)
+        public static Camera LookingNorth(RenderTexture? target, Color background)
         {
             var camera = new SceneObject("Camera").AddComponent<Camera>();
             camera.transform.position = new Vector3(0f, 0f, -10f);
@@ -38,6 +38,26 @@ namespace Pellgrove.Engine.Raylib.Tests.Window
             texture.SetPixels32(pixels);
             texture.Apply();
             return texture;
+        }
+
+        /// <summary>The main camera, looking North into the window, lit by white ambient light only.</summary>
+        public static Camera IntoWindow(Color background)
+        {
+            RenderSettings.ambientLight = Color.white;
+            var camera = LookingNorth(null, background);
+            camera.sceneObject.tag = Camera.MainCameraTag;
+            return camera;
+        }
+
+        /// <summary>Draws a frame of the window (64 pixels square in these tests) and reads it back.</summary>
+        public static Texture2D DrawWindow(RaylibRenderer renderer)
+        {
+            Raylib_cs.Raylib.BeginDrawing();
+            renderer.RenderFrame();
+            var read = new Texture2D(64, 64);
+            read.ReadPixels(new Rect(0f, 0f, 64f, 64f), 0, 0);
+            Raylib_cs.Raylib.EndDrawing();
+            return read;
         }
 
         public static Texture2D Read(RenderTexture target)

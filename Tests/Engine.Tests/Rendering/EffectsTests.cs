@@ -257,5 +257,50 @@ namespace Pellgrove.Engine.Tests.Rendering
             Assert.Equal(1, QualitySettings.GetQualityLevel());
             Assert.Throws<System.ArgumentOutOfRangeException>(() => QualitySettings.SetQualityLevel(2));
         }
+
+        [Theory]
+        [InlineData(1f, 35, 20, 8)]
+        [InlineData(0.5f, 17, 10, 4)]
+        [InlineData(0.25f, 9, 5, 2)]
+        [InlineData(0f, 0, 0, 0)]
+        public void The_quality_level_thins_rates_bursts_and_scripted_emissions_alike(float density, int fromRate, int fromBursts, int fromScript)
+        {
+            using var world = new TestWorld();
+            QualitySettings.levels = new[] { new QualityLevel("Thin") { particleDensity = density } };
+            var rate = MakeSystem(loop: true, duration: 10f, lifetime: 5f);
+            rate.emission.rateOverTime = 20f;
+            var bursts = MakeSystem(loop: true, duration: 0.5f, lifetime: 5f);
+            bursts.emission.SetBursts(new ParticleBurst(0f, 5));
+            var script = MakeSystem(loop: false, duration: 1f, lifetime: 5f);
+            script.main.playOnAwake = false;
+
+            world.StepFrames(105, 1f / 60f);
+            for (int i = 0; i < 4; i++)
+            {
+                script.Emit(2);
+            }
+
+            Assert.InRange(rate.particleCount, fromRate - 1, fromRate + 1);
+            Assert.Equal(fromBursts, bursts.particleCount);
+            Assert.Equal(fromScript, script.particleCount);
+        }
+
+        [Fact]
+        public void Quality_levels_check_their_settings_and_the_current_one_follows_the_index()
+        {
+            using var world = new TestWorld();
+            Assert.Throws<System.ArgumentOutOfRangeException>(() => new QualityLevel("Blurry") { renderScale = 0.1f });
+            Assert.Throws<System.ArgumentOutOfRangeException>(() => new QualityLevel("Dense") { particleDensity = 1.5f });
+            Assert.Throws<System.ArgumentException>(() => new QualityLevel(string.Empty));
+
+            var low = new QualityLevel("Low") { renderScale = 0.5f, postProcessing = false, antiAliasing = 0 };
+            var high = new QualityLevel("High");
+            QualitySettings.levels = new[] { low, high };
+            QualitySettings.SetQualityLevel(1);
+            Assert.Same(high, QualitySettings.currentLevel);
+            Assert.Equal(new[] { "Low", "High" }, QualitySettings.names);
+            QualitySettings.SetQualityLevel(0);
+            Assert.Same(low, QualitySettings.currentLevel);
+        }
     }
 }

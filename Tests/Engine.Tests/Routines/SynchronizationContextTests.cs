@@ -65,5 +65,35 @@ namespace Pellgrove.Engine.Tests.Routines
             world.Step();
             Assert.Equal(new[] { 1, 2 }, frames);
         }
+
+        [Fact]
+        public void Resuming_goes_on_at_once_on_the_main_thread_and_in_the_next_frame_from_elsewhere()
+        {
+            using var world = new TestWorld();
+            var context = world.world.synchronizationContext;
+            int main = Environment.CurrentManagedThreadId;
+            var log = new List<string>();
+
+            async Task FromHere()
+            {
+                await context.Resume();
+                log.Add("here " + (Environment.CurrentManagedThreadId == main));
+            }
+
+            async Task FromElsewhere()
+            {
+                await Task.Run(() => { }).ConfigureAwait(false);
+                await context.Resume();
+                log.Add("elsewhere " + (Environment.CurrentManagedThreadId == main) + " at frame " + Time.frameCount);
+            }
+
+            _ = FromHere();
+            Assert.Equal(new[] { "here True" }, log);
+            var away = FromElsewhere();
+            SpinWait.SpinUntil(() => context.pendingCount > 0, TimeSpan.FromSeconds(10));
+            world.Step();
+            Assert.True(away.IsCompleted);
+            Assert.Equal(new[] { "here True", "elsewhere True at frame 1" }, log);
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
+using Pellgrove.Engine.Testing;
 using Xunit;
 
 namespace Pellgrove.Engine.Tests
@@ -95,6 +96,27 @@ namespace Pellgrove.Engine.Tests
 
             Assert.Equal("Wispen", Application.productName);
             Assert.DoesNotContain("+", Application.version);
+            Assert.Equal(RuntimePlatform.LinuxPlayer, Application.platform);
+        }
+
+        [Fact]
+        public void A_faked_phone_lasts_as_long_as_its_test_world_and_the_frame_rate_target_belongs_to_each_world()
+        {
+            using (var phone = new TestWorld())
+            {
+                phone.FakePlatform(RuntimePlatform.Android);
+                Assert.Equal(RuntimePlatform.Android, Application.platform);
+                Application.targetFrameRate = 30;
+
+                using (var other = new TestWorld())
+                {
+                    Assert.Equal(-1, Application.targetFrameRate);
+                }
+
+                Assert.Equal(30, Application.targetFrameRate);
+                Assert.Equal(30, phone.world.targetFrameRate);
+            }
+
             Assert.Equal(RuntimePlatform.LinuxPlayer, Application.platform);
         }
     }

@@ -197,15 +197,7 @@ namespace Pellgrove.Game.Runtime.Tests.Fixtures
 
         private CellDefinition ParseCell(string token, int x, int z)
         {
-            var platform = token[0] switch
-            {
-                '.' => PlatformCode.None,
-                'l' => PlatformCode.PlatformLow,
-                'h' => PlatformCode.PlatformHigh,
-                't' => PlatformCode.TrampolineLow,
-                'T' => PlatformCode.TrampolineHigh,
-                _ => throw new ArgumentException("Unknown platform in " + token),
-            };
+            var platform = LevelText.PlatformFor(token[0]) ?? throw new ArgumentException("Unknown platform in " + token);
             Optional<BugCode> bug = default;
             Optional<ItemCode> item = default;
             bool egg = false;
@@ -233,20 +225,8 @@ namespace Pellgrove.Game.Runtime.Tests.Fixtures
                         egg = true;
                         i++;
                         break;
-                    case '^':
-                        walls[Direction.North.index] = true;
-                        i++;
-                        break;
-                    case 'v':
-                        walls[Direction.South.index] = true;
-                        i++;
-                        break;
-                    case '<':
-                        walls[Direction.West.index] = true;
-                        i++;
-                        break;
-                    case '>':
-                        walls[Direction.East.index] = true;
+                    case var mark when LevelText.WallFor(mark) is Direction side:
+                        walls[side.index] = true;
                         i++;
                         break;
                     default:

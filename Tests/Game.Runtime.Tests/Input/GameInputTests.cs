@@ -93,13 +93,35 @@ namespace Pellgrove.Game.Runtime.Tests.Input
             }
         }
 
-        [Fact]
-        public void ATouchOffEveryBugIsFollowedOnlyToSeeItEnd()
+        [Theory]
+        [InlineData(99f, true)]
+        [InlineData(float.NaN, true)]
+        [InlineData(100f, false)]
+        public void RaysTooShortToReachTheBoardAreRefusedWhenTheInputIsCreated(float length, bool refused)
+        {
+            using var world = new TestWorld();
+            Game.Content.Scenes.GameLayers.Define();
+            var holder = new SceneObject("Input");
+            holder.SetActive(false);
+            holder.AddComponent<GameInput>().raycastMaxDistance = length;
+            if (refused)
+            {
+                world.ExpectLog(LogLevel.Exception, "must reach at least 100 units");
+            }
+
+            holder.SetActive(true);
+        }
+
+        [Theory]
+        // A bare platform of the board, and a point two cells beyond its south-west corner.
+        [InlineData(8f, 5f)]
+        [InlineData(3f, 3f)]
+        public void ATouchOffEveryBugIsFollowedOnlyToSeeItEnd(float x, float z)
         {
             using var world = new TestWorld();
             using var level = new PlayedLevel(world, Board);
 
-            level.Touch(0, TouchPhase.Began, level.Cell(8, 5));
+            level.Touch(0, TouchPhase.Began, level.Screen(x, z, 5, 5));
             Assert.Equal(GameInput.State.TouchIgnored, level.Input.CurrentState);
             level.Touch(0, TouchPhase.Moved, level.Cell(5, 7));
             level.Touch(0, TouchPhase.Moved, level.Dragged(5, 7, Direction.North, 1f));

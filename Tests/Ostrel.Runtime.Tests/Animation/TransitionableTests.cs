@@ -117,6 +117,13 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Animation
             world.StepFrames(30);
             Assert.True(glider.Live);
             Assert.InRange(glider.transform.position.X, 0.99f, 1f);
+
+            // Long frames land it exactly on the destination, which ends the glide.
+            var landing = Glider(Axes.X, 0f);
+            landing.SetDestination(Build.Object("far target", new Vector3(1f, 0f, 0f)), false);
+            world.StepFrames(10, 0.3f);
+            Assert.Equal(1f, landing.transform.position.X);
+            Assert.False(landing.Live);
         }
     }
 }

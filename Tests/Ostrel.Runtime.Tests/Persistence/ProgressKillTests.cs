@@ -1,6 +1,4 @@
 using System;
-using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using Xunit;
@@ -20,7 +18,7 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Persistence
         [Fact]
         public void Killing_the_writer_at_any_moment_never_loses_a_reported_write()
         {
-            string probe = ProbePath();
+            string probe = ProbeRun.ProbePath();
             string root = Path.Combine(Path.GetTempPath(), "pellgrove-kill-test-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(root);
             var random = new Random(20240611);
@@ -30,14 +28,14 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Persistence
             {
                 for (int cycle = 0; cycle < Kills; cycle++)
                 {
-                    using var run = ProbeRun.Start(probe, root, saves: null);
-                    CheckLoaded(run.NextLine(LineTimeout), lastReported, ref loadsAfterWrites);
+                    using var run = ProbeRun.Start(probe, LineTimeout, root);
+                    CheckLoaded(run.NextLine(), lastReported, ref loadsAfterWrites);
 
                     // Kill somewhere in the stream of saves: now and then before the first write, mostly between or
                     // during later ones.
                     if (random.Next(10) != 0)
                     {
-                        Assert.True(run.WaitForFirstWrite(LineTimeout), "the probe reported no write");
+                        Assert.True(run.WaitForFirstWrite(), "the probe reported no write");
                         System.Threading.Thread.Sleep(random.Next(0, 20));
                     }
 
@@ -45,8 +43,8 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Persistence
                     lastReported = Math.Max(lastReported, run.LastWritten());
                 }
 
-                using var final = ProbeRun.Start(probe, root, saves: 0);
-                CheckLoaded(final.NextLine(LineTimeout), lastReported, ref loadsAfterWrites);
+                using var final = ProbeRun.Start(probe, LineTimeout, root, "0");
+                CheckLoaded(final.NextLine(), lastReported, ref loadsAfterWrites);
                 final.WaitForExit();
             }
             finally
@@ -77,114 +75,6 @@ namespace Pellgrove.Ostrel.Runtime.Tests.Persistence
             long loaded = long.Parse(line["loaded ".Length..], CultureInfo.InvariantCulture);
             Assert.True(loaded >= lastReported, "loaded record " + loaded + " is older than the reported write " + lastReported);
             loadsAfterWrites++;
-        }
-
-        private static string ProbePath()
-        {
-            // The test assembly sits in <repo>/Tests/<project>/bin/<configuration>/<framework>/.
-            var output = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-            string framework = output.Name;
-            string configuration = output.Parent!.Name;
-            var folder = output;
-            while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Pellgrove.slnx")))
-            {
-                folder = folder.Parent;
-            }
-
-            Assert.NotNull(folder);
-            string path = Path.Combine(folder!.FullName, "Tests", "ProgressWriterProbe", "bin", configuration, framework, "Pellgrove.ProgressWriterProbe.dll");
-            Assert.True(File.Exists(path), "the probe program is not built: " + path);
-            return path;
-        }
-
-        private sealed class ProbeRun : IDisposable
-        {
-            private readonly Process process;
-            private readonly BlockingCollection<string?> lines = new();
-            private readonly System.Threading.ManualResetEventSlim firstWrite = new();
-            private long lastWritten = -1;
-
-            private ProbeRun(Process process)
-            {
-                this.process = process;
-                process.OutputDataReceived += (_, e) =>
-                {
-                    if (e.Data is null)
-                    {
-                        lines.Add(null);
-                        return;
-                    }
-
-                    if (e.Data.StartsWith("written ", StringComparison.Ordinal))
-                    {
-                        long n = long.Parse(e.Data["written ".Length..], CultureInfo.InvariantCulture);
-                        System.Threading.Interlocked.Exchange(ref lastWritten, Math.Max(System.Threading.Interlocked.Read(ref lastWritten), n));
-                        firstWrite.Set();
-                    }
-                    else
-                    {
-                        lines.Add(e.Data);
-                    }
-                };
-                process.BeginOutputReadLine();
-            }
-
-            public static ProbeRun Start(string probe, string root, int? saves)
-            {
-                var info = new ProcessStartInfo("dotnet")
-                {
-                    RedirectStandardOutput = true,
-                    RedirectStandardError = false,
-                    UseShellExecute = false,
-                };
-                info.ArgumentList.Add(probe);
-                info.ArgumentList.Add(root);
-                if (saves is not null)
-                {
-                    info.ArgumentList.Add(saves.Value.ToString(CultureInfo.InvariantCulture));
-                }
-
-                return new ProbeRun(Process.Start(info)!);
-            }
-
-            public string? NextLine(TimeSpan timeout) => lines.TryTake(out string? line, timeout) ? line : null;
-
-            public bool WaitForFirstWrite(TimeSpan timeout) => firstWrite.Wait(timeout);
-
-            public void Kill()
-            {
-                process.Kill();
-                WaitForExit();
-            }
-
-            public void WaitForExit()
-            {
-                Assert.True(process.WaitForExit(LineTimeout), "the probe did not end");
-                // Drains the output, so every line printed before the end has been seen.
-                process.WaitForExit();
-            }
-
-            /// <summary>The highest counter whose write the probe reported before it ended.</summary>
-            public long LastWritten() => System.Threading.Interlocked.Read(ref lastWritten);
-
-            public void Dispose()
-            {
-                try
-                {
-                    if (!process.HasExited)
-                    {
-                        process.Kill();
-                        process.WaitForExit();
-                    }
-                }
-                catch (InvalidOperationException)
-                {
-                }
-
-                process.Dispose();
-                lines.Dispose();
-                firstWrite.Dispose();
-            }
         }
     }
 }

@@ -8,10 +8,9 @@ namespace Pellgrove.Tools.Levels.Commands
     {
         public static int Run(string codeOrLink, TextWriter output, TextWriter error)
         {
-            var level = LevelInput.TryDecode(codeOrLink, out string reason);
+            var level = LevelInput.DecodeOrReport(codeOrLink, error);
             if (level is null)
             {
-                error.WriteLine("The level code does not decode: " + reason);
                 return LevelTool.BadInput;
             }
 

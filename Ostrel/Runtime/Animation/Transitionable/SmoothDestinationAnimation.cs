@@ -58,8 +58,10 @@ namespace Pellgrove.Ostrel.Runtime.Animation.Transitionable
             var own = tf ??= transform;
             var position = XVector3.SafeSmoothDamp(own.position, destination, ref velocity, smoothTime, TimeScales.GetDeltaTime(timeScaling));
             own.position = position;
-            // Left where the step put it, not snapped onto the destination.
-            if (Vector3.Distance(position, destination) < deviationTolerance)
+
+            // Left where the step put it, not snapped onto the destination. A step that lands exactly on it ends
+            // the glide too, or a glide without tolerance would stay live on its destination for ever.
+            if (Vector3.Distance(position, destination) < deviationTolerance || position == destination)
             {
                 live = false;
             }

@@ -99,7 +99,18 @@ namespace Pellgrove.Ostrel.Runtime.UI.Widgets
         protected override void Start() => EnsureInitialized();
 
         // A group without an identifier ignores the requests; it listens anyway, as the identifier may be set later.
-        protected override void OnEnable() => MenuEvents.OnHideTransitionButtonsRequested += OnHideTransitionButtonsRequested;
+        protected override void OnEnable()
+        {
+            MenuEvents.OnHideTransitionButtonsRequested += OnHideTransitionButtonsRequested;
+
+            // A screen switched on in the middle of a frame is drawn before its starts run, so a configured group
+            // takes its starting look as it comes on, never flashing in for a frame. A group still being built on
+            // a live object has nothing yet and waits for its start.
+            if (!initialized && (buttons.Length > 0 || inTransformationsDefinition.definitions.Length > 0))
+            {
+                EnsureInitialized();
+            }
+        }
 
         protected override void OnDisable() => MenuEvents.OnHideTransitionButtonsRequested -= OnHideTransitionButtonsRequested;
 

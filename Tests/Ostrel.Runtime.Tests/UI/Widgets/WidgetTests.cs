@@ -58,33 +58,36 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Widgets
             group.buttons = new[] { new SceneObject(name + " button").AddComponent<Button>() };
             group.timeScaling = TimeScaling.Unscaled;
             group.optionalIdentifier = identifier;
-            group.inTransformationsDefinition = new TargetedTransformationDefinitions
+            group.inTransformationsDefinition = Slide(panel);
+            owner.SetActive(true);
+            return group;
+        }
+
+        /// <summary>Slides the panel along x from 0 (hidden) to 100 (shown) in a second.</summary>
+        private static TargetedTransformationDefinitions Slide(Transform panel) => new()
+        {
+            definitions = new[]
             {
-                definitions = new[]
+                new TargetedTransformationDefinition
                 {
-                    new TargetedTransformationDefinition
+                    target = panel,
+                    transformations = new TransformationDefinitions
                     {
-                        target = panel,
-                        transformations = new TransformationDefinitions
+                        transformations = new[]
                         {
-                            transformations = new[]
+                            new TransformationDefinition
                             {
-                                new TransformationDefinition
-                                {
-                                    type = TransformationType.Position,
-                                    axes = Axes.X,
-                                    zeroValue = 0f,
-                                    oneValue = 100f,
-                                    curve = new ProgressCurveDefinition { duration = 1f },
-                                },
+                                type = TransformationType.Position,
+                                axes = Axes.X,
+                                zeroValue = 0f,
+                                oneValue = 100f,
+                                curve = new ProgressCurveDefinition { duration = 1f },
                             },
                         },
                     },
                 },
-            };
-            owner.SetActive(true);
-            return group;
-        }
+            },
+        };
 
         [Fact]
         public void A_group_that_changes_its_mind_turns_back_from_where_it_stands_and_takes_presses_once_fully_in()
@@ -115,6 +118,30 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Widgets
             group.SetVisibleInstantly(true);
             Assert.Equal(100f, panel.localPosition.X);
             Assert.True(group.buttons[0].interactable);
+        }
+
+        [Fact]
+        public void A_hidden_group_is_hidden_from_the_moment_its_screen_comes_on()
+        {
+            using var world = new TestWorld();
+
+            // Built as screen builders do, on a live object and configured after the component was added; the
+            // controller then keeps the screen off until it is shown.
+            var screen = new SceneObject("Screen");
+            var group = screen.AddComponent<TransitionButtons>();
+            var panel = new SceneObject("Drawer").transform;
+            panel.SetParent(screen.transform, false);
+            panel.localPosition = new Vector3(100f, 0f, 0f);
+            var button = new SceneObject("Drawer button").AddComponent<Button>();
+            group.buttons = new[] { button };
+            group.inTransformationsDefinition = Slide(panel);
+            screen.SetActive(false);
+            world.Step();
+
+            // Shown in the middle of a frame, after that frame's starts: it must not be drawn shown and pressable.
+            screen.SetActive(true);
+            Assert.Equal(0f, panel.localPosition.X);
+            Assert.False(button.interactable);
         }
 
         [Fact]
