@@ -5,8 +5,8 @@ using Pellgrove.Engine.Raylib;
 namespace Pellgrove.Game.Desktop
 {
     /// <summary>
-    /// The desktop program's arguments: --screenshot FILE, --frames N, --size WxH, --scene NAME, and for the level
-    /// scene --level CODE_OR_LINK and --autoplay.
+    /// The desktop program's arguments: --screenshot FILE, --frames N, --size WxH, --scene NAME, --level CODE_OR_LINK
+    /// for the game (without --scene) and the level scene, and --autoplay for the level scene.
     /// </summary>
     internal sealed class CommandLine
     {
@@ -77,9 +77,15 @@ namespace Pellgrove.Game.Desktop
                 }
             }
 
-            if ((line.level is not null || line.autoplay) && line.scene != LevelScene)
+            if (line.level is not null && line.scene is not null && line.scene != LevelScene)
             {
-                error = (line.level is not null ? "--level" : "--autoplay") + " goes only with --scene " + LevelScene + " (" + Usage + ")";
+                error = "--level goes only with the game (no --scene) or --scene " + LevelScene + " (" + Usage + ")";
+                return null;
+            }
+
+            if (line.autoplay && line.scene != LevelScene)
+            {
+                error = "--autoplay goes only with --scene " + LevelScene + " (" + Usage + ")";
                 return null;
             }
 

@@ -18,16 +18,23 @@ namespace Pellgrove.Game.Desktop
                 return 2;
             }
 
-            // The level scene's level is read before a window opens, so a bad code is one line and no window.
+            // The level is read before a window opens, so a bad code is one line and no window.
             LevelSceneOptions? levelOptions = null;
+            LevelSceneOptions? gameOptions = null;
+            string levelError = string.Empty;
             if (line.scene == CommandLine.LevelScene)
             {
-                levelOptions = LevelSceneOptions.TryCreate(line.level, line.autoplay, out string levelError);
-                if (levelOptions is null)
-                {
-                    Console.Error.WriteLine(levelError);
-                    return 2;
-                }
+                levelOptions = LevelSceneOptions.TryCreate(line.level, line.autoplay, out levelError);
+            }
+            else if (line.scene is null)
+            {
+                gameOptions = LevelSceneOptions.TryCreateReceived(line.level, out levelError);
+            }
+
+            if (levelError.Length > 0)
+            {
+                Console.Error.WriteLine(levelError);
+                return 2;
             }
 
             var host = new RaylibHost(new HostOptions
@@ -48,7 +55,12 @@ namespace Pellgrove.Game.Desktop
                     SceneManager.Register(LevelDevScene.Name, () => LevelDevScene.Build(levelOptions));
                 }
 
-                string scene = line.scene ?? ShowcaseScene.Name;
+                if (gameOptions is not null)
+                {
+                    SceneManager.Register(ReceivedLevelScene.Name, () => ReceivedLevelScene.Build(gameOptions));
+                }
+
+                string scene = line.scene ?? ReceivedLevelScene.Name;
                 if (!SceneManager.IsRegistered(scene))
                 {
                     Console.Error.WriteLine("There is no scene called \"" + scene + "\".");

@@ -21,7 +21,8 @@ namespace Pellgrove.Game.Desktop.Tests
         [InlineData(new[] { "--scene", "level", "--level", "wispen2://level/AgAB", "--autoplay" }, "wispen2://level/AgAB", true)]
         [InlineData(new[] { "--autoplay", "--scene", "level" }, null, true)]
         [InlineData(new[] { "--scene", "level" }, null, false)]
-        public void TheLevelSceneTakesALevelAndAutoplay(string[] args, string? level, bool autoplay)
+        [InlineData(new[] { "--level", "wispen2://level/AgAB" }, "wispen2://level/AgAB", false)]
+        public void TheGameAndTheLevelSceneTakeALevelAndOnlyTheLevelSceneAutoplay(string[] args, string? level, bool autoplay)
         {
             var line = CommandLine.Parse(args, out string? error);
             Assert.Null(error);
@@ -29,7 +30,8 @@ namespace Pellgrove.Game.Desktop.Tests
         }
 
         [Theory]
-        [InlineData(new[] { "--level", "AgAB" }, "--level goes only with --scene level")]
+        [InlineData(new[] { "--scene", "canvas", "--level", "AgAB" }, "--level goes only with the game (no --scene) or --scene level")]
+        [InlineData(new[] { "--level", "AgAB", "--autoplay" }, "--autoplay goes only with --scene level")]
         [InlineData(new[] { "--scene", "canvas", "--autoplay" }, "--autoplay goes only with --scene level")]
         [InlineData(new[] { "--scene", "level", "--level" }, "--level needs a value")]
         [InlineData(new[] { "--size", "0x0" }, "too small: each side needs at least 16 pixels")]

@@ -15,7 +15,7 @@ namespace Pellgrove.Game.Desktop.Tests
             using var run = new GameRun();
             string shot = Path.Combine(run.Root, "pictures", "shot.png");
             using var display = VirtualDisplay.Open();
-            var (exitCode, output) = run.Run(display.name, "--screenshot", shot, "--frames", "30", "--size", "540x960");
+            var (exitCode, output) = run.Run(display.name, "--scene", "showcase", "--screenshot", shot, "--frames", "30", "--size", "540x960");
 
             Assert.True(exitCode == 0, "The game exited with " + exitCode + ":\n" + output);
             Assert.True(File.Exists(shot), "No screenshot was written:\n" + output);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio;
 using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Content.Screens;
 using Pellgrove.Game.Content.Services;
 using Pellgrove.Game.Content.UI;
 using Pellgrove.Game.Runtime.Global;
@@ -42,6 +43,8 @@ namespace Pellgrove.Game.Content.Scenes
             var services = ServicesSetup.Build(contextObject.transform);
             context.analytics = services.analytics;
             context.external = services.external;
+            context.progress = GameProgress.AddTo(contextObject.transform, cfg);
+            context.sharedMenuAudio = SharedAudio.Build(contextObject.transform, audio);
 
             var camera = CameraRig.Build(contextObject.transform, Background);
             context.mainCamera = camera.Camera;
@@ -55,28 +58,40 @@ namespace Pellgrove.Game.Content.Scenes
             context.levelReplaceable = slot.AddComponent<Replaceable>();
             context.levelReplaceable.template = Levels.LevelTemplate.Create(cfg, AudioSetup.GameEffects(audio));
 
-            GameMenu? gameMenu = null;
+            GameScreensParts? screens = null;
             var menus = MenuScene.Build(canvas =>
             {
                 var levelRect = Ui.Node("Level Rect", new Layout(BoardCamera.LevelRectMin, BoardCamera.LevelRectMax, new Vector2(0.5f), Vector2.Zero, Vector2.Zero));
-                var inputArea = Ui.Node("Game Input Area", Layout.Fill());
+
+                // Touches for the board begin between the screen's bands, not on their buttons.
+                var inputArea = Ui.Node("Game Input Area", Layout.Fill(0f, 300f, 0f, 330f));
                 Ui.Adopt(canvas, levelRect, inputArea);
                 cfg.levels.levelRect = levelRect;
                 context.gameInputArea = inputArea.sceneObject.AddComponent<ScreenArea>();
                 context.gameInputArea.rectTransforms = new[] { inputArea };
 
-                gameMenu = Ui.Screen<GameMenu>("Game Menu");
-                gameMenu.levelCenterer = context.levelCenterer;
-                gameMenu.cameraConfigurator = camera.Game;
-                gameMenu.materializationDelayOnTransition = MaterializationDelayOnTransition;
+                screens = GameScreens.Build(canvas, context, camera);
+                var gameMenu = screens.Game.menu;
                 gameMenu.worldTransitions = CameraGlide(gameMenu.transform, camera);
                 gameMenu.musicOrNull = GameAudio.LevelMusic;
-                return new MenuSceneParts { first = gameMenu, screens = new Menu[] { gameMenu }, audio = audio };
+                return new MenuSceneParts
+                {
+                    first = gameMenu,
+                    screens = screens.screens,
+                    answeringDialogs = screens.answeringDialogs,
+                    informingDialogs = screens.informingDialogs,
+                    menuRules = screens.menuRules.ToArray(),
+                    dialogRules = screens.dialogRules.ToArray(),
+                    transitionSound = GameAudio.Transition,
+                    audio = audio,
+                };
             });
             context.menus = menus;
             var canvas = menus.GetComponent<Canvas>()!;
             context.canvas = canvas;
-            return new GameSceneObjects(context, cfg, menus, gameMenu!, camera, canvas);
+            screens!.Game.enemyMarks.canvas = canvas;
+            context.toasts = ToastLayer.Build(menus.sceneObject.GetComponent<RectTransform>()!);
+            return new GameSceneObjects(context, cfg, menus, screens.Game.menu, camera, canvas);
         }
 
         // The camera glides to the level's framing as the game screen comes in, and snaps there when it is the first.

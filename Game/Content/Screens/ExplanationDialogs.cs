@@ -27,7 +27,7 @@ namespace Pellgrove.Game.Content.Screens
         public static DialogParts<FeatureExplanationDialog> FeatureExplanation()
         {
             FeatureExplanationDialog dialog = null!;
-            var container = Ui.Node("Features", Layout.Top(700f, 150f, 30f));
+            var container = Ui.Node("Features", FeatureBox());
             var card = Ui.Card("Card", Layout.Centre(CardWidth, 1080f),
                 Ui.Label("Title", Layout.Top(100f, 40f, 150f), GameTexts.Get(TextIds.Title.NewBug), TextStyle.Heading),
                 Ui.Label("Counter", Layout.TopRight(44f, 58f, 120f, 70f), "1/1", TextStyle.Caption, out var counter),
@@ -45,7 +45,7 @@ namespace Pellgrove.Game.Content.Screens
         public static DialogParts<RulesDialog> Rules()
         {
             RulesDialog dialog = null!;
-            var features = Ui.Node("Feature", Layout.Top(700f, 150f, 30f));
+            var features = Ui.Node("Feature", FeatureBox());
             var buttons = Ui.Node("Buttons", new Layout(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -920f), new Vector2(RuleButtonSide, RuleButtonSide)));
             var divider = Ui.Fill("Divider", Layout.Top(4f, 880f, 80f), Palette.CardLine, 2f);
             var card = Ui.Card("Card", Layout.Centre(CardWidth, RulesOneRow),
@@ -102,6 +102,13 @@ namespace Pellgrove.Game.Content.Screens
             return new DialogParts<HintDiscoveryDialog>(dialog, card);
         }
 
+        /// <summary>
+        /// Where an explained kind goes: a box hung from the card's top, pivoted on its middle, since the kinds are
+        /// placed at its origin.
+        /// </summary>
+        private static Layout FeatureBox() =>
+            new(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(0f, -150f - 350f), new Vector2(-60f, 700f));
+
         /// <summary>One bug kind explained: its portrait, its name and what it does; the picture and the words grow in and shrink away apart.</summary>
         private static Template ExplainedFeatureTemplate() => new("Explained feature", () =>
         {
@@ -129,7 +136,7 @@ namespace Pellgrove.Game.Content.Screens
             RuleButton rule = null!;
             var ring = Ui.Fill("Selected", Layout.Fill(-8f), Palette.Sun, RuleButtonSide / 2f + 8f);
             var portrait = Ui.Picture("Portrait", Layout.Fill(6f), null, Color.white);
-            var disc = Ui.RoundButton("Button", Layout.Fill(), ButtonStyle.Quiet, () => rule.OnClick(), out _, portrait);
+            var disc = Ui.RoundButton("Button", Layout.Centre(RuleButtonSide, RuleButtonSide), ButtonStyle.Quiet, () => rule.OnClick(), out _, portrait);
             var root = Ui.Node("Rule button", Layout.Centre(RuleButtonSide, RuleButtonSide), ring, disc);
             rule = root.sceneObject.AddComponent<RuleButton>();
             rule.image = portrait.sceneObject.GetComponent<Image>()!;

@@ -108,10 +108,10 @@ namespace Pellgrove.Game.Content.Screens
         private static RectTransform BottomBand(System.Func<GameMenu> menu, out StatefulButton undo, out StatefulButton restart, out HintButton hint, out RectTransform hintPlace)
         {
             var undoColumn = Column("Undo", -ColumnSpacing, RoundButton,
-                Ui.RoundButton("Button", Layout.Fill(), Icons.Undo, ButtonStyle.Quiet, () => menu().UndoClicked(), out var undoButton),
+                Ui.RoundButton("Button", Layout.Centre(RoundButton, RoundButton), Icons.Undo, ButtonStyle.Quiet, () => menu().UndoClicked(), out var undoButton),
                 GameTexts.Get(TextIds.Button.Undo));
             var restartColumn = Column("Restart", ColumnSpacing, RoundButton,
-                Ui.RoundButton("Button", Layout.Fill(), Icons.Restart, ButtonStyle.Quiet, () => menu().RestartClicked(), out var restartButton),
+                Ui.RoundButton("Button", Layout.Centre(RoundButton, RoundButton), Icons.Restart, ButtonStyle.Quiet, () => menu().RestartClicked(), out var restartButton),
                 GameTexts.Get(TextIds.Button.Restart));
             var hintColumn = HintColumn(menu, out hint, out hintPlace);
             undo = Stateful(undoButton);
@@ -140,7 +140,7 @@ namespace Pellgrove.Game.Content.Screens
             count.alignment = TextAnchor.MiddleCenter;
             count.raycastTarget = false;
 
-            var disc = Ui.RoundButton("Button", Layout.Fill(), ButtonStyle.Secondary, () => menu().HintClicked(), out var button, regular, free, faint, number, badge);
+            var disc = Ui.RoundButton("Button", Layout.Centre(HintDisc, HintDisc), ButtonStyle.Secondary, () => menu().HintClicked(), out var button, regular, free, faint, number, badge);
             var label = Ui.Label("Label", Layout.Bottom(60f), GameTexts.Get(TextIds.Button.Hint), TextStyle.CaptionOnDark);
             var freeLabel = Ui.Label("Free label", Layout.Bottom(60f), GameTexts.Get(TextIds.Counter.Free), TextStyle.CaptionOnDark);
             freeLabel.sceneObject.GetComponent<Text>()!.color = Palette.Sun;

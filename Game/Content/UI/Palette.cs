@@ -13,6 +13,7 @@ namespace Pellgrove.Game.Content.UI
         public static readonly Color LeafDeep = new(0.24f, 0.52f, 0.35f);
         public static readonly Color Sun = new(0.99f, 0.74f, 0.29f);
         public static readonly Color Berry = new(0.86f, 0.36f, 0.38f);
+        public static readonly Color Blush = new(0.99f, 0.86f, 0.82f);
         public static readonly Color Stone = new(0.80f, 0.77f, 0.70f);
         public static readonly Color Ink = new(0.18f, 0.16f, 0.14f);
         public static readonly Color InkSoft = new(0.42f, 0.39f, 0.35f);

@@ -31,8 +31,10 @@ namespace Pellgrove.Game.Runtime.UI.Game
         public void SetInstantly(int value)
         {
             currentValue = value;
-            oldValueOutAnims.ResetAndPause();
+
+            // The going-out animation's start is the number at rest, so it is the one applied last.
             newValueInAnims.ResetAndPause();
+            oldValueOutAnims.ResetAndPause();
             Show(value);
             state = State.Idle;
         }
