@@ -1,7 +1,6 @@
 using System;
 using System.Numerics;
 using Pellgrove.Engine;
-using Pellgrove.Game.Content.Configuration;
 using Pellgrove.Game.Content.Texts;
 using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
@@ -10,12 +9,12 @@ using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 namespace Pellgrove.Game.Content.Portraits
 {
     /// <summary>
-    /// How the screens picture each bug kind: the bug and its egg photographed from the board's own angle, turned a
-    /// little towards the viewer, on a clear background; and the kind's name and explanation.
+    /// How the screens picture each bug kind: the bug and its egg photographed from a little lower than the board's
+    /// camera, turned towards the viewer, on a clear background; and the kind's name and explanation.
     /// </summary>
     public static class BugPortraits
     {
-        public const int PictureSize = 256;
+        public const int PictureSize = 384;
         public const float CameraDistance = 20f;
 
         // Far from the board, where the board's camera never looks.
@@ -23,10 +22,13 @@ namespace Pellgrove.Game.Content.Portraits
         private const float Spacing = 8f;
 
         // Half the picture's height in world units: a bug is about a cell wide.
-        private const float Framing = 0.62f;
+        private const float Framing = 0.4f;
 
-        // The bug turns from facing away from the camera to show its face and one side.
-        private const float FacingYaw = 205f;
+        // Lower than the board's camera, so that a bug shows its side as well as its back.
+        private static readonly Vector3 View = new(34f, 45f, 0f);
+
+        // The bug turns its side to the camera, its head a little towards it.
+        private const float FacingYaw = 290f;
 
         /// <summary>Adds the bugs' pictures and texts to the configuration, and the studio that takes the pictures.</summary>
         public static BugsCfg AddTo(Cfg cfg, SceneObject holder)
@@ -75,7 +77,7 @@ namespace Pellgrove.Game.Content.Portraits
             // The picture is framed on the model's middle, a little above its feet.
             var middle = new SceneObject(name + " middle");
             middle.transform.SetParent(studio.transform, false);
-            middle.transform.localPosition = model.transform.localPosition + new Vector3(0f, 0.28f, 0f);
+            middle.transform.localPosition = model.transform.localPosition + new Vector3(0f, 0.24f, 0f);
             var picture = new RenderTexture(PictureSize, PictureSize) { name = name };
             studio.sittings.Add(new PortraitStudio.Sitting(middle.transform, picture));
             return Sprite.Create(picture, new Rect(0f, 0f, PictureSize, PictureSize), new Vector2(0.5f, 0.5f));
@@ -85,7 +87,7 @@ namespace Pellgrove.Game.Content.Portraits
         {
             var holder = new SceneObject("Studio Camera");
             holder.transform.SetParent(studio, false);
-            holder.transform.localEulerAngles = BoardCamera.Rotation;
+            holder.transform.localEulerAngles = View;
             var camera = holder.AddComponent<Camera>();
             camera.orthographic = true;
             camera.orthographicSize = Framing;

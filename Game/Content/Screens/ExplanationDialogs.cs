@@ -113,7 +113,7 @@ namespace Pellgrove.Game.Content.Screens
         private static Template ExplainedFeatureTemplate() => new("Explained feature", () =>
         {
             var portrait = Ui.Picture("Portrait", Layout.Top(340f, 0f, 260f), null, Color.white);
-            var name = Ui.Label("Name", Layout.Top(80f, 350f, 20f), string.Empty, TextStyle.Heading);
+            var name = Ui.Label("Name", Layout.Top(92f, 344f, 20f), string.Empty, TextStyle.Heading);
             var explanation = Ui.Label("Explanation", Layout.Top(250f, 440f, 40f), string.Empty, TextStyle.Body);
             ScreenTexts.Shape(explanation, 40f, TextAnchor.UpperCenter);
             var words = Ui.Node("Words", Layout.Fill(), name, explanation);

@@ -12,9 +12,9 @@ namespace Pellgrove.Game.Content.Screens
         public static ResultScreenParts<GameOverMenu> Build()
         {
             GameOverMenu menu = null!;
-            var title = ScreenTexts.Shape(Ui.Label("Title", Layout.Top(110f, 44f, 40f), GameTexts.Get(TextIds.Title.GameOver), TextStyle.Title), 80f, TextAnchor.MiddleCenter);
-            var outOfMoves = Reason("Out of moves", Layout.Top(60f, 164f, 60f), GameTexts.Get(TextIds.GameOver.OutOfMoves));
-            var limit = Ui.TemplateLabel("Move limit", Layout.Top(60f, 224f, 60f), GameTexts.Get(TextIds.Counter.MoveLimitReached), TextStyle.CaptionOnDark, out var limitText);
+            var title = ScreenTexts.Shape(Ui.Label("Title", Layout.Top(124f, 34f, 40f), GameTexts.Get(TextIds.Title.GameOver), TextStyle.Title), 80f, TextAnchor.MiddleCenter);
+            var outOfMoves = Reason("Out of moves", Layout.Top(66f, 160f, 60f), GameTexts.Get(TextIds.GameOver.OutOfMoves));
+            var limit = Ui.TemplateLabel("Move limit", Layout.Top(56f, 228f, 60f), GameTexts.Get(TextIds.Counter.MoveLimitReached), TextStyle.CaptionOnDark, out var limitText);
             var nothing = Reason("Nothing to move", Layout.Top(110f, 164f, 60f), GameTexts.Get(TextIds.GameOver.NothingToMove));
             var death = ScreenTexts.Series("Death", Layout.Top(110f, 164f, 60f), TextIds.GameOver.Deaths, TextStyle.BodyOnDark, out var deaths);
             ScreenTexts.Shape(death, 42f, TextAnchor.UpperCenter);

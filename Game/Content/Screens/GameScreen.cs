@@ -60,10 +60,10 @@ namespace Pellgrove.Game.Content.Screens
         {
             var exitRect = Ui.RoundButton("Exit", Layout.TopLeft(44f, 56f, RoundButton, RoundButton), Icons.Back, ButtonStyle.Quiet, () => menu().ExitClicked(), out var exitButton);
             var helpRect = Ui.RoundButton("Help", Layout.TopRight(44f, 56f, RoundButton, RoundButton), "?", ButtonStyle.Quiet, () => menu().HelpClicked(), out var helpButton);
-            var headingRect = Ui.TemplateLabel("Level number", Layout.Top(90f, 40f, 200f), GameTexts.Get(TextIds.Counter.Level), TextStyle.Title, out heading);
+            var headingRect = Ui.TemplateLabel("Level number", Layout.Top(100f, 36f, 200f), GameTexts.Get(TextIds.Counter.Level), TextStyle.Title, out heading);
             headingRect.sceneObject.GetComponent<Text>()!.fontSize = 64f;
             var counterRect = MoveCounterPill(out counter);
-            var savedRect = Ui.TemplateLabel("Saved solution", Layout.Top(48f, 246f, 200f), GameTexts.Get(TextIds.Play.SavedSolution), TextStyle.CaptionOnDark, out var saved);
+            var savedRect = Ui.TemplateLabel("Saved solution", Layout.Top(56f, 244f, 200f), GameTexts.Get(TextIds.Play.SavedSolution), TextStyle.CaptionOnDark, out var saved);
             savedSolution = savedRect.sceneObject.AddComponent<MovesSavedSolution>();
             savedSolution.templateText = saved;
 

@@ -11,7 +11,7 @@ namespace Pellgrove.Game.Content.Screens
         public static ResultScreenParts<HintRestartMenu> Build()
         {
             HintRestartMenu menu = null!;
-            var title = Ui.TemplateLabel("Hint number", Layout.Top(110f, 36f, 40f), GameTexts.Get(TextIds.Counter.HintNumber), TextStyle.Title, out var hintNumber);
+            var title = Ui.TemplateLabel("Hint number", Layout.Top(124f, 24f, 40f), GameTexts.Get(TextIds.Counter.HintNumber), TextStyle.Title, out var hintNumber);
             ScreenTexts.Shape(title, 80f, TextAnchor.MiddleCenter);
             var first = Explanation("First hint", TextIds.HintRestart.First);
             var later = Explanation("Later hint", TextIds.HintRestart.Subsequent);

@@ -28,15 +28,15 @@ namespace Pellgrove.Game.Content.Screens
             number.fontSize = 58f;
             number.alignment = TextAnchor.MiddleCenter;
 
-            var title = Ui.Label("Title", Layout.TopLeft(250f, 60f, 790f, 100f), GameTexts.Get(TextIds.Title.LevelCompleted), TextStyle.Title);
+            var title = Ui.Label("Title", Layout.TopLeft(250f, 52f, 790f, 112f), GameTexts.Get(TextIds.Title.LevelCompleted), TextStyle.Title);
             ScreenTexts.Shape(title, 72f, TextAnchor.MiddleLeft);
-            var cheer = ScreenTexts.Series("Cheer", Layout.TopLeft(252f, 164f, 790f, 72f), TextIds.Completed.Badges, TextStyle.Heading, out var cheers);
+            var cheer = ScreenTexts.Series("Cheer", Layout.TopLeft(252f, 164f, 790f, 92f), TextIds.Completed.Badges, TextStyle.Heading, out var cheers);
             var cheerText = cheer.sceneObject.GetComponent<Text>()!;
             cheerText.color = Palette.Sun;
             cheerText.alignment = TextAnchor.MiddleLeft;
             var top = Ui.Node("Top band", Layout.Top(300f), medal, title, cheer);
 
-            var unlocked = Ui.Label("Editor unlocked", Layout.Bottom(110f, 204f, 60f), GameTexts.Get(TextIds.Completed.EditorUnlocked), TextStyle.BodyOnDark);
+            var unlocked = Ui.Label("Editor unlocked", Layout.Bottom(122f, 200f, 60f), GameTexts.Get(TextIds.Completed.EditorUnlocked), TextStyle.BodyOnDark);
             var earned = HintsEarned(out var earnedNumber, out var earnedText);
             var compliment = ScreenTexts.Series("Compliment", Layout.Bottom(90f, 214f, 60f), TextIds.Completed.Messages, TextStyle.BodyOnDark, out var compliments);
             var better = BetterSolution(() => menu, out var save, out var betterMoves);

@@ -77,6 +77,7 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
             TourStop.EditorUnlocked => TourLevels.BuiltIn(BuiltInLevelSettings.EditorUnlockedAfterLevel.ToString(System.Globalization.CultureInfo.InvariantCulture)),
             TourStop.BetterSolution => TourLevels.Own(TourLevels.Roundabout),
             TourStop.OutOfMoves => TourLevels.Received(TourLevels.Roundabout),
+            TourStop.GalleryRules => TourLevels.Received(DemoLevels.Gallery.code),
             _ => TourLevels.Received(TourLevels.Tour),
         };
     }

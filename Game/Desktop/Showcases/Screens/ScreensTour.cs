@@ -85,6 +85,7 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
             switch (stop)
             {
                 case TourStop.Rules:
+                case TourStop.GalleryRules:
                     yield return Tap(Button(gameMenu.helpButton.button));
                     break;
                 case TourStop.HintExplanation:

@@ -31,7 +31,8 @@ l*   l
 lSn  l
 solution: 5,5,E 6,5,N 6,6,W";
 
-        public static GameParameters Received(string text) => Play(UserLevel.New(UserLevelOrigin.Link, Code(text)), GameInitiator.Link);
+        /// <summary>A level received in a link, not stored; given as its board or as its code.</summary>
+        public static GameParameters Received(string text) => Play(UserLevel.New(UserLevelOrigin.Link, text.Contains("board:") ? Code(text) : text), GameInitiator.Link);
 
         public static GameParameters Own(string text) => Play(UserLevel.New(UserLevelOrigin.Me, Code(text)), GameInitiator.Menu);
 

@@ -53,5 +53,8 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
 
         /// <summary>Fallen, undone from the game-over screen, then restarted from the game screen.</summary>
         UndoAndRestart = 16,
+
+        /// <summary>The rules of the gallery level, which holds every kind: three rows of buttons, the last one centred.</summary>
+        GalleryRules = 17,
     }
 }

@@ -50,42 +50,33 @@ namespace Pellgrove.Game.Runtime.UI.Game
         {
             if (!live)
             {
-                Button().SetMainInteractableState(false);
-                Show(hintIconRegular, false);
-                Show(hintIconFree, false);
-                Show(hintTextRegular, true);
-                Show(hintTextFree, false);
-                Show(Remaining().sceneObject, false);
-                Show(Number().sceneObject, false);
-                Show(disabledIndicator, true);
+                Apply(HintButtonLook.NotLive);
                 return;
             }
 
             var pointers = c.Get.Pointers;
             var guidance = pointers.GetNextMoveGuidanceType();
-            bool more = pointers.MoreHintsAvailable();
             bool free = (gp ?? throw new BadCodeException("The hint button has no level; it is initialized at every start")).AreHintsFree();
             int count = c.Get.Progress.HintCount();
-
-            bool interactable = guidance == MoveGuidanceType.Unguided && more;
-            Button().SetMainInteractableState(interactable);
-            Show(hintIconRegular, interactable && !free);
-            Show(hintIconFree, interactable && free);
-            bool freeText = more && free && guidance != MoveGuidanceType.Hint;
-            Show(hintTextFree, freeText);
-            Show(hintTextRegular, !freeText);
-
             Remaining().text = count.ToString(CultureInfo.InvariantCulture);
-            Show(Remaining().sceneObject, guidance == MoveGuidanceType.Unguided && more && !free && count > 0);
-
-            bool followingHint = guidance == MoveGuidanceType.Hint;
-            Show(Number().sceneObject, followingHint);
-            if (followingHint)
+            if (guidance == MoveGuidanceType.Hint)
             {
                 Number().Populate(pointers.GetHintNumber());
             }
 
-            Show(disabledIndicator, guidance == MoveGuidanceType.Tutorial || (guidance == MoveGuidanceType.Unguided && !more));
+            Apply(HintButtonLook.For(guidance, pointers.MoreHintsAvailable(), free, count));
+        }
+
+        private void Apply(HintButtonLook look)
+        {
+            Button().SetMainInteractableState(look.interactable);
+            Show(hintIconRegular, look.regularIcon);
+            Show(hintIconFree, look.freeIcon);
+            Show(hintTextRegular, look.regularText);
+            Show(hintTextFree, look.freeText);
+            Show(Remaining().sceneObject, look.remainingCount);
+            Show(Number().sceneObject, look.hintNumber);
+            Show(disabledIndicator, look.disabledIndicator);
         }
 
         private StatefulButton Button() => Alive(button) ? button : throw Missing(nameof(button));
