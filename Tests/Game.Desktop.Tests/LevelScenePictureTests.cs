@@ -53,6 +53,7 @@ namespace Pellgrove.Game.Desktop.Tests
         private static Texture2D Shoot(GameRun run, string level, int width, int height, int frames, string name, params string[] extra)
         {
             using var display = VirtualDisplay.Open();
+            run.AnswerTheFirstQuestions();
             string shot = Path.Combine(run.Root, name);
             var args = new System.Collections.Generic.List<string>
             {
@@ -66,7 +67,12 @@ namespace Pellgrove.Game.Desktop.Tests
             return ImageConversion.DecodePNG(File.ReadAllBytes(shot));
         }
 
-        // Everything that is not the clear colour of the game scene.
+        // The game screen's bands of buttons reach this far into the window from its top and its bottom (the level
+        // rectangle begins a little further in).
+        private const float ButtonsAbove = 0.13f;
+        private const float ButtonsBelow = 0.162f;
+
+        // Everything that is not the clear colour of the game scene, between the game screen's bands of buttons.
         private static (int MinX, int MinY, int MaxX, int MaxY) BoardBounds(Texture2D picture)
         {
             Color32 background = GameScene.Background;
@@ -83,6 +89,11 @@ namespace Pellgrove.Game.Desktop.Tests
                 // Decoded rows run from the bottom up.
                 int x = i % picture.width;
                 int y = picture.height - 1 - i / picture.width;
+                if (y < ButtonsAbove * picture.height || y > (1f - ButtonsBelow) * picture.height)
+                {
+                    continue;
+                }
+
                 minX = Math.Min(minX, x);
                 maxX = Math.Max(maxX, x);
                 minY = Math.Min(minY, y);
