@@ -26,6 +26,17 @@ namespace Pellgrove.Benchmarks
                 return Levels.ToolStartBenchmark.Run();
             }
 
+            // "game-start" times the published game's start to its title against a bare raylib program's first frame.
+            if (args.Length > 0 && args[0] == "game-start")
+            {
+                return GameStartBenchmark.Run();
+            }
+
+            if (args.Length > 0 && args[0] == "bare-start")
+            {
+                return GameStartBenchmark.BareStart();
+            }
+
             BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
             return 0;
         }

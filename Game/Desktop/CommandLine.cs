@@ -5,8 +5,9 @@ using Pellgrove.Engine.Raylib;
 namespace Pellgrove.Game.Desktop
 {
     /// <summary>
-    /// The desktop program's arguments: --screenshot FILE, --frames N, --size WxH, --scene NAME, --level CODE_OR_LINK
-    /// for the game (without --scene) and the level scene, and --autoplay for the level scene.
+    /// The desktop program's arguments: a level link first, as a browser hands one over; --screenshot FILE, --frames N,
+    /// --size WxH, --scene NAME, --level CODE_OR_LINK for the game (as the link it starts with) and the level scene, and
+    /// --autoplay for the level scene.
     /// </summary>
     internal sealed class CommandLine
     {
@@ -16,7 +17,7 @@ namespace Pellgrove.Game.Desktop
         /// <summary>The development scene that plays one level with the mouse.</summary>
         public const string LevelScene = "level";
 
-        public const string Usage = "usage: [--screenshot FILE] [--frames N] [--size WxH] [--scene NAME] [--level CODE_OR_LINK] [--autoplay]";
+        public const string Usage = "usage: [LINK] [--screenshot FILE] [--frames N] [--size WxH] [--scene NAME] [--level CODE_OR_LINK] [--autoplay]";
 
         public string? screenshot { get; private set; }
 
@@ -28,7 +29,13 @@ namespace Pellgrove.Game.Desktop
 
         public string? scene { get; private set; }
 
-        /// <summary>The level the level scene plays, as a code or a link.</summary>
+        /// <summary>A level link the game was started with (wispen2://… or a web link with #CODE), handed to the game as given.</summary>
+        public string? link { get; private set; }
+
+        /// <summary>The game itself runs: no other scene was asked for.</summary>
+        public bool runsGame => scene is null || scene == GameSceneNames.Game || scene == GameSceneNames.Loading;
+
+        /// <summary>The level the level scene plays, or the game opens first, as a code or a link.</summary>
         public string? level { get; private set; }
 
         /// <summary>The level scene plays the level's stored solution by itself.</summary>
@@ -42,6 +49,12 @@ namespace Pellgrove.Game.Desktop
             for (int i = 0; i < args.Length; i++)
             {
                 string arg = args[i];
+                if (i == 0 && !arg.StartsWith("--", StringComparison.Ordinal))
+                {
+                    line.link = arg;
+                    continue;
+                }
+
                 if (arg == "--autoplay")
                 {
                     line.autoplay = true;
@@ -77,15 +90,27 @@ namespace Pellgrove.Game.Desktop
                 }
             }
 
-            if (line.level is not null && line.scene is not null && line.scene != LevelScene)
+            if (line.level is not null && line.scene != LevelScene && !line.runsGame)
             {
                 error = "--level goes only with the game (no --scene) or --scene " + LevelScene + " (" + Usage + ")";
+                return null;
+            }
+
+            if (line.level is not null && line.link is not null)
+            {
+                error = "A level link and --level name two levels; give one (" + Usage + ")";
                 return null;
             }
 
             if (line.autoplay && line.scene != LevelScene)
             {
                 error = "--autoplay goes only with --scene " + LevelScene + " (" + Usage + ")";
+                return null;
+            }
+
+            if (line.link is not null && !line.runsGame)
+            {
+                error = "A level link opens in the game, not in --scene " + line.scene + " (" + Usage + ")";
                 return null;
             }
 

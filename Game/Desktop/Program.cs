@@ -3,6 +3,8 @@ using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib;
 using Pellgrove.Game.Content.Scenes;
 using Pellgrove.Game.Content.Services;
+using Pellgrove.Game.Runtime.Serialization.Levels.Encoding;
+using Pellgrove.Game.Desktop.Links;
 using Pellgrove.Game.Desktop.Showcases;
 
 namespace Pellgrove.Game.Desktop
@@ -18,25 +20,48 @@ namespace Pellgrove.Game.Desktop
                 return 2;
             }
 
-            // The level is read before a window opens, so a bad code is one line and no window.
+            // The level scene's level is read before a window opens, so a bad code is one line and no window.
             LevelSceneOptions? levelOptions = null;
-            LevelSceneOptions? gameOptions = null;
-            string levelError = string.Empty;
             if (line.scene == CommandLine.LevelScene)
             {
-                levelOptions = LevelSceneOptions.TryCreate(line.level, line.autoplay, out levelError);
-            }
-            else if (line.scene is null)
-            {
-                gameOptions = LevelSceneOptions.TryCreateReceived(line.level, out levelError);
-            }
-
-            if (levelError.Length > 0)
-            {
-                Console.Error.WriteLine(levelError);
-                return 2;
+                levelOptions = LevelSceneOptions.TryCreate(line.level, line.autoplay, out string levelError);
+                if (levelOptions is null)
+                {
+                    Console.Error.WriteLine(levelError);
+                    return 2;
+                }
             }
 
+            LinkServer? links = null;
+            if (line.runsGame && !OperatingSystem.IsWindows())
+            {
+                // One game at a time: a later start hands its link to the running game, as a phone does, and ends.
+                string? socket = LinkSocket.PathOrNull(out string? socketProblem);
+                if (socket is not null && LinkClient.TryHandOver(socket, line.link ?? string.Empty))
+                {
+                    Console.WriteLine(line.link is null ? "The game is already running." : "The game is already running; the link was handed to it.");
+                    return 0;
+                }
+
+                links = socket is null ? null : LinkServer.Start(socket, out socketProblem);
+                if (links is null)
+                {
+                    Console.Error.WriteLine("Warning: links from later starts will not reach this game: " + socketProblem);
+                }
+            }
+
+            try
+            {
+                return Run(line, levelOptions, links);
+            }
+            finally
+            {
+                links?.Dispose();
+            }
+        }
+
+        private static int Run(CommandLine line, LevelSceneOptions? levelOptions, LinkServer? links)
+        {
             var host = new RaylibHost(new HostOptions
             {
                 width = line.width,
@@ -50,17 +75,14 @@ namespace Pellgrove.Game.Desktop
             {
                 GraphicsLevels.Install();
                 Showcases.Showcases.Register();
+                LoadingScene.Register();
+                MainGameScene.Register();
                 if (levelOptions is not null)
                 {
                     SceneManager.Register(LevelDevScene.Name, () => LevelDevScene.Build(levelOptions));
                 }
 
-                if (gameOptions is not null)
-                {
-                    SceneManager.Register(ReceivedLevelScene.Name, () => ReceivedLevelScene.Build(gameOptions));
-                }
-
-                string scene = line.scene ?? ReceivedLevelScene.Name;
+                string scene = line.scene ?? LoadingScene.Name;
                 if (!SceneManager.IsRegistered(scene))
                 {
                     Console.Error.WriteLine("There is no scene called \"" + scene + "\".");
@@ -69,9 +91,17 @@ namespace Pellgrove.Game.Desktop
                     return;
                 }
 
+                AppLinks.SetLaunchLink(line.link ?? LaunchLinkOf(line));
+                StartReport.AttachIfAsked();
+                var context = world.synchronizationContext;
+                links?.DeliverTo(link => context.Post(_ => AppLinks.Activate(link), null));
                 SceneManager.LoadScene(scene);
             });
             return sceneFound ? exit : 2;
         }
+
+        // The game opens a level given with --level as if a link to it had started it.
+        private static string? LaunchLinkOf(CommandLine line) =>
+            line.runsGame && line.level is not null ? LevelStrings.DeepLinkScheme + "level/" + LevelStrings.CodeOf(line.level) : null;
     }
 }

@@ -18,6 +18,19 @@ namespace Pellgrove.Game.Desktop.Tests
         }
 
         [Theory]
+        [InlineData(new[] { "wispen2://level/AgAB" }, "wispen2://level/AgAB", true)]
+        [InlineData(new[] { "https://wispen.pellgrove.com/level/#AgAB", "--size", "600x800" }, "https://wispen.pellgrove.com/level/#AgAB", true)]
+        [InlineData(new[] { "not a link at all", "--scene", "Game" }, "not a link at all", true)]
+        [InlineData(new[] { "--frames", "5" }, null, true)]
+        [InlineData(new[] { "--scene", "menus" }, null, false)]
+        public void AFirstArgumentWithoutDashesIsALinkForTheGame(string[] args, string? link, bool runsGame)
+        {
+            var line = CommandLine.Parse(args, out string? error);
+            Assert.Null(error);
+            Assert.Equal((link, runsGame), (line!.link, line.runsGame));
+        }
+
+        [Theory]
         [InlineData(new[] { "--scene", "level", "--level", "wispen2://level/AgAB", "--autoplay" }, "wispen2://level/AgAB", true)]
         [InlineData(new[] { "--autoplay", "--scene", "level" }, null, true)]
         [InlineData(new[] { "--scene", "level" }, null, false)]
@@ -46,6 +59,9 @@ namespace Pellgrove.Game.Desktop.Tests
         [InlineData(new[] { "--frames" }, "--frames needs a value")]
         [InlineData(new[] { "--screenshot", "--frames", "3" }, "--screenshot needs a value")]
         [InlineData(new[] { "--frobnicate" }, "Unknown argument \"--frobnicate\"")]
+        [InlineData(new[] { "wispen2://level/AgAB", "--scene", "canvas" }, "A level link opens in the game, not in --scene canvas")]
+        [InlineData(new[] { "wispen2://level/AgAB", "--level", "AgAB" }, "A level link and --level name two levels")]
+        [InlineData(new[] { "--size", "600x800", "wispen2://level/AgAB" }, "Unknown argument \"wispen2://level/AgAB\"")]
         public void AWrongValueIsNamedWithWhatIsWrongWithIt(string[] args, string message)
         {
             Assert.Null(CommandLine.Parse(args, out string? error));

@@ -10,7 +10,7 @@ namespace Pellgrove.Game.Desktop.Tests
     public class DesktopSmokeTests
     {
         [Fact]
-        public void TheGameDrawsTheLitBoardSavesAScreenshotAndLeavesNoFoldersBehind()
+        public void TheShowcaseDrawsTheLitBoardSavesAScreenshotAndLeavesNoFoldersBehind()
         {
             using var run = new GameRun();
             string shot = Path.Combine(run.Root, "pictures", "shot.png");

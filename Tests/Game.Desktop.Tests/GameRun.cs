@@ -57,6 +57,25 @@ namespace Pellgrove.Game.Desktop.Tests
                 Ostrel.Runtime.Persistence.ProgressConstants.ResolveKey(Content.Persistence.ProgressKeyTable.Values()));
         }
 
+        /// <summary>The run's own runtime folder, so that no two runs meet on one link socket.</summary>
+        public string RuntimeDir
+        {
+            get
+            {
+                string folder = Path.Combine(Root, "runtime");
+                if (OperatingSystem.IsWindows())
+                {
+                    Directory.CreateDirectory(folder);
+                }
+                else
+                {
+                    Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                }
+
+                return folder;
+            }
+        }
+
         /// <summary>Runs the game on <paramref name="display"/> (null: no DISPLAY at all) and returns its exit code and everything it printed.</summary>
         public (int ExitCode, string Output) Run(string? display, params string[] args)
         {
@@ -90,6 +109,7 @@ namespace Pellgrove.Game.Desktop.Tests
             start.Environment["XDG_DATA_HOME"] = DataHome;
             start.Environment["XDG_CONFIG_HOME"] = ConfigHome;
             start.Environment["XDG_CACHE_HOME"] = CacheHome;
+            start.Environment["XDG_RUNTIME_DIR"] = RuntimeDir;
 
             var output = new StringBuilder();
             using var process = new Process { StartInfo = start };

@@ -34,6 +34,7 @@ namespace Pellgrove.Game.Desktop.Tests
             start.Environment["XDG_DATA_HOME"] = run.DataHome;
             start.Environment["XDG_CONFIG_HOME"] = run.ConfigHome;
             start.Environment["XDG_CACHE_HOME"] = run.CacheHome;
+            start.Environment["XDG_RUNTIME_DIR"] = run.RuntimeDir;
             process = new Process { StartInfo = start };
             process.OutputDataReceived += (_, e) => Add(e.Data);
             process.ErrorDataReceived += (_, e) => Add(e.Data);
@@ -81,6 +82,20 @@ namespace Pellgrove.Game.Desktop.Tests
             }
 
             return null;
+        }
+
+        public bool HasExited => process.HasExited;
+
+        /// <summary>Waits for the game to end by itself; its exit code, or null when it did not end in time.</summary>
+        public int? WaitForExit(TimeSpan timeout)
+        {
+            if (!process.WaitForExit(timeout))
+            {
+                return null;
+            }
+
+            process.WaitForExit();
+            return process.ExitCode;
         }
 
         public void Dispose()

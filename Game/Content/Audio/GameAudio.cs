@@ -15,6 +15,7 @@ namespace Pellgrove.Game.Content.Audio
         public const int MusicSampleRate = 24000;
 
         private static readonly Lazy<AudioClip> Click = new(InterfaceSounds.ButtonClick);
+        private static readonly Lazy<AudioClip> FanfareClip = new(CelebrationSounds.Fanfare);
         private static readonly Lazy<AudioMetadata> TransitionSound = new(() => new AudioMetadata("Screen transition")
         {
             audioClip = InterfaceSounds.Transition(),
@@ -36,6 +37,9 @@ namespace Pellgrove.Game.Content.Audio
         public static AudioClip ButtonClick => Click.Value;
 
         public static AudioMetadata Transition => TransitionSound.Value;
+
+        /// <summary>Played when the last main level is done.</summary>
+        public static AudioClip Fanfare => FanfareClip.Value;
 
         internal static SynthesizedTrack[] AllTracks => Tracks.Value;
 

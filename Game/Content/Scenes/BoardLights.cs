@@ -6,7 +6,8 @@ namespace Pellgrove.Game.Content.Scenes
     /// <summary>A warm sun from the south-west and a soft spot over the board's middle.</summary>
     public static class BoardLights
     {
-        public static void Build(Transform parent)
+        /// <summary>Makes both lights and answers the spot, whose cone follows the level's size.</summary>
+        public static Light Build(Transform parent)
         {
             var sun = new SceneObject("Sun");
             sun.transform.SetParent(parent, false);
@@ -27,6 +28,7 @@ namespace Pellgrove.Game.Content.Scenes
             spotLight.range = 30f;
             spotLight.spotAngle = 64f;
             spotLight.innerSpotAngle = 36f;
+            return spotLight;
         }
     }
 }

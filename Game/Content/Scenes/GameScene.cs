@@ -1,3 +1,5 @@
+using System;
+using System.Linq;
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio;
@@ -17,7 +19,8 @@ namespace Pellgrove.Game.Content.Scenes
 {
     /// <summary>
     /// The game scene: the context and configuration, the board's camera and lights, the level's root with its slot,
-    /// and the canvas with the level rectangle, the area that takes touches on the board and the screens.
+    /// the canvas with the level rectangle, the area that takes touches on the board and the screens, and the board's
+    /// dressing: sky, motes, grade, spotlight and the star's ripple.
     /// </summary>
     public static class GameScene
     {
@@ -28,7 +31,11 @@ namespace Pellgrove.Game.Content.Scenes
 
         public static readonly Color Background = new(0.11f, 0.13f, 0.2f);
 
-        public static GameSceneObjects Build()
+        /// <summary>
+        /// Builds the scene. <paramref name="moreScreens"/>, when given, adds the screens and dialogs around the game
+        /// screen on the same canvas; the game screen joins its screens.
+        /// </summary>
+        public static GameSceneObjects Build(Func<GameScreensPlace, MenuSceneParts>? moreScreens = null)
         {
             GameLayers.Define();
             RenderSettings.ambientLight = new Color(0.42f, 0.43f, 0.5f);
@@ -49,7 +56,7 @@ namespace Pellgrove.Game.Content.Scenes
             var camera = CameraRig.Build(contextObject.transform, Background);
             context.mainCamera = camera.Camera;
             context.gameCameraConfigurator = camera.Game;
-            BoardLights.Build(contextObject.transform);
+            var spotlight = BoardLights.Build(contextObject.transform);
 
             var levelRoot = new SceneObject("Level Root");
             context.levelCenterer = levelRoot.AddComponent<LevelCenterer>();
@@ -74,7 +81,7 @@ namespace Pellgrove.Game.Content.Scenes
                 var gameMenu = screens.Game.menu;
                 gameMenu.worldTransitions = CameraGlide(gameMenu.transform, camera);
                 gameMenu.musicOrNull = GameAudio.LevelMusic;
-                return new MenuSceneParts
+                var mine = new MenuSceneParts
                 {
                     first = gameMenu,
                     screens = screens.screens,
@@ -85,13 +92,39 @@ namespace Pellgrove.Game.Content.Scenes
                     transitionSound = GameAudio.Transition,
                     audio = audio,
                 };
+                return moreScreens is null ? mine : Together(moreScreens(new GameScreensPlace(canvas, gameMenu, services)), mine);
             });
             context.menus = menus;
             var canvas = menus.GetComponent<Canvas>()!;
             context.canvas = canvas;
             screens!.Game.enemyMarks.canvas = canvas;
             context.toasts = ToastLayer.Build(menus.sceneObject.GetComponent<RectTransform>()!);
-            return new GameSceneObjects(context, cfg, menus, screens.Game.menu, camera, canvas);
+            var dressing = BoardVisuals.Build(context, camera, spotlight, screens.Game.menu);
+            return new GameSceneObjects(context, cfg, menus, screens.Game.menu, camera, canvas, spotlight, services, dressing);
+        }
+
+        // The screens around the game lead; the game screen and its own screens and dialogs join them. A screen the
+        // game screen's world moves with (the map, which the camera glides to) moves with the screens over the level
+        // too, since a level is left from them as well.
+        private static MenuSceneParts Together(MenuSceneParts around, MenuSceneParts game)
+        {
+            var overTheLevel = game.screens.Where(screen => !ReferenceEquals(screen, game.first)).ToArray();
+            foreach (var screen in around.screens)
+            {
+                if (screen.HasChild(game.first))
+                {
+                    screen.worldTransitionChildren = screen.worldTransitionChildren.Concat(overTheLevel).ToArray();
+                }
+            }
+
+            around.screens = around.screens.Concat(game.screens).ToArray();
+            around.answeringDialogs = around.answeringDialogs.Concat(game.answeringDialogs).ToArray();
+            around.informingDialogs = around.informingDialogs.Concat(game.informingDialogs).ToArray();
+            around.menuRules = around.menuRules.Concat(game.menuRules).ToArray();
+            around.dialogRules = around.dialogRules.Concat(game.dialogRules).ToArray();
+            around.transitionSound ??= game.transitionSound;
+            around.audio ??= game.audio;
+            return around;
         }
 
         // The camera glides to the level's framing as the game screen comes in, and snaps there when it is the first.

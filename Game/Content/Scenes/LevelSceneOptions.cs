@@ -49,16 +49,6 @@ namespace Pellgrove.Game.Content.Scenes
             return new LevelSceneOptions(new GameParameters(new DecodedLevel(received, definition), GameMode.Play, GameInitiator.Link), autoplay);
         }
 
-        /// <summary>
-        /// Any level, a demonstration level by its name included, as a level received in a link that is not stored: the
-        /// game opens it so until its map and title are there. Null, with the reason, when the level cannot be read.
-        /// </summary>
-        public static LevelSceneOptions? TryCreateReceived(string? levelText, out string error)
-        {
-            var demo = levelText is null ? DemoLevels.Demonstration : DemoLevels.Named(levelText);
-            return TryCreate(demo?.code ?? levelText, false, out error);
-        }
-
         private static string[] Names() => Array.ConvertAll((DemoLevel[])DemoLevels.All, level => level.name);
     }
 }

@@ -46,6 +46,7 @@ namespace Pellgrove.Game.Content.Screens
             menu.undoButton = undo;
             menu.restartButton = restart;
             menu.hintButton = hint;
+            menu.optionalBackButton = exit.button;
             menu.uiDependencies = new UiDependencies { items = new[] { shift } };
             context.moveCounter = counter;
 

@@ -30,15 +30,15 @@ namespace Pellgrove.Game.Content.Screens
 
             var title = Ui.Label("Title", Layout.TopLeft(250f, 52f, 790f, 112f), GameTexts.Get(TextIds.Title.LevelCompleted), TextStyle.Title);
             ScreenTexts.Shape(title, 72f, TextAnchor.MiddleLeft);
-            var cheer = ScreenTexts.Series("Cheer", Layout.TopLeft(252f, 164f, 790f, 92f), TextIds.Completed.Badges, TextStyle.Heading, out var cheers);
+            var cheer = ScreenTexts.Series("Cheer", Layout.TopLeft(252f, 164f, 790f, 92f), TextIds.LevelCompleted.Badges, TextStyle.Heading, out var cheers);
             var cheerText = cheer.sceneObject.GetComponent<Text>()!;
             cheerText.color = Palette.Sun;
             cheerText.alignment = TextAnchor.MiddleLeft;
             var top = Ui.Node("Top band", Layout.Top(300f), medal, title, cheer);
 
-            var unlocked = Ui.Label("Editor unlocked", Layout.Bottom(122f, 200f, 60f), GameTexts.Get(TextIds.Completed.EditorUnlocked), TextStyle.BodyOnDark);
+            var unlocked = Ui.Label("Editor unlocked", Layout.Bottom(122f, 200f, 60f), GameTexts.Get(TextIds.LevelCompleted.EditorUnlocked), TextStyle.BodyOnDark);
             var earned = HintsEarned(out var earnedNumber, out var earnedText);
-            var compliment = ScreenTexts.Series("Compliment", Layout.Bottom(90f, 214f, 60f), TextIds.Completed.Messages, TextStyle.BodyOnDark, out var compliments);
+            var compliment = ScreenTexts.Series("Compliment", Layout.Bottom(90f, 214f, 60f), TextIds.LevelCompleted.Messages, TextStyle.BodyOnDark, out var compliments);
             var better = BetterSolution(() => menu, out var save, out var betterMoves);
             var ok = Ui.Button("OK", Layout.BottomCentre(440f, Looks.ButtonHeight, 56f), GameTexts.Get(TextIds.Button.Ok), ButtonStyle.Primary, () => menu.OkClicked(), out var okButton);
             var counter = Ui.Counter("Hint counter", new Layout(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(40f, 72f), new Vector2(230f, 100f)), MenuEdge.Left, canvas, out hintCounter);
@@ -82,7 +82,7 @@ namespace Pellgrove.Game.Content.Screens
         /// <summary>On the player's own level solved in fewer moves: how many, and the button that keeps that solution.</summary>
         private static RectTransform BetterSolution(Func<LevelCompletedMenu> menu, out Button save, out LocalizedTemplateText moves)
         {
-            var text = Ui.TemplateLabel("Moves", Layout.Fill(36f, 10f, 300f, 10f), GameTexts.Get(TextIds.Completed.BetterSolution), TextStyle.Body, out moves);
+            var text = Ui.TemplateLabel("Moves", Layout.Fill(36f, 10f, 300f, 10f), GameTexts.Get(TextIds.LevelCompleted.BetterSolution), TextStyle.Body, out moves);
             ScreenTexts.Shape(text, 34f, TextAnchor.MiddleLeft);
             var button = Ui.Button("Save", new Layout(new(1f, 0.5f), new(1f, 0.5f), new(1f, 0.5f), new(-20f, 0f), new(250f, 100f)),
                 GameTexts.Get(TextIds.Button.Save), ButtonStyle.Secondary, () => menu().SaveNewSolutionClicked(), out save);

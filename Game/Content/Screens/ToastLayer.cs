@@ -10,22 +10,22 @@ using Pellgrove.Ostrel.Runtime.Texts.Components;
 
 namespace Pellgrove.Game.Content.Screens
 {
-    /// <summary>The short messages that drop in from the top of the screen, over everything, and rise away again.</summary>
+    /// <summary>The short messages that drop in from the top of the screen and rise away again.</summary>
     public static class ToastLayer
     {
-        private const float Height = 150f;
-        private const float Resting = -40f;
-        private const float Hidden = 260f;
+        private const float Resting = -60f;
+        private const float Hidden = 320f;
 
         public static Toasts Build(RectTransform container)
         {
-            var panel = Ui.Panel("Toast", Layout.Top(Height, -Resting, 70f), Palette.Card,
-                Ui.Label("Message", Layout.Fill(40f, 12f, 40f, 12f), string.Empty, TextStyle.Body, out var message));
+            var panel = Ui.Panel("Toast", Layout.Top(150f, -Resting, 80f), Palette.Card,
+                Ui.Label("Message", Layout.Fill(40f, 10f, 40f, 10f), string.Empty, TextStyle.Body, out var message));
             panel.sceneObject.SetActive(false);
             message.alignment = TextAnchor.MiddleCenter;
             var toast = panel.sceneObject.AddComponent<Toast>();
             toast.backgroundImage = panel.sceneObject.GetComponent<Image>();
             toast.text = message.sceneObject.AddComponent<AssetText>();
+            toast.text.text = message;
             toast.inAnim.loopables = new Loopable[] { Slide(panel, Hidden, Resting, 0.35f) };
             toast.outAnim.loopables = new Loopable[] { Slide(panel, Resting, Hidden, 0.3f) };
 
@@ -50,12 +50,11 @@ namespace Pellgrove.Game.Content.Screens
         {
             identifier = identifier,
             backgroundColor = color,
-            panelHeight = Height,
+            panelHeight = 150f,
             displayDuration = 2.8f,
             textAsset = GameTexts.Get(text),
         };
 
-        // Toasts keep their own pace whatever the screens' layers do.
         private static Loopable Slide(RectTransform panel, float from, float to, float seconds)
         {
             var slide = panel.sceneObject.AddComponent<TranslationAnimation>();

@@ -63,6 +63,7 @@ namespace Pellgrove.Game.Content.Services
             external.websiteUrl = ServicesSettings.WebsiteUrl;
             external.privacyPolicyUrl = ServicesSettings.PrivacyPolicyUrl;
             external.shareTermsUrl = ServicesSettings.ShareTermsUrl;
+            external.socialMedia = SocialPages.All();
             return external;
         }
 

@@ -35,6 +35,8 @@ namespace Pellgrove.Game.Content.Texts
             public const string MaybeLater = "button.maybeLater";
             public const string GotIt = "button.gotIt";
             public const string ShowHint = "button.showHint";
+            public const string Social = "button.social";
+            public const string Rate = "button.rate";
         }
 
         public static class Title
@@ -50,6 +52,46 @@ namespace Pellgrove.Game.Content.Texts
             public const string NewBug = "title.newBug";
             public const string Hints = "title.hints";
             public const string Stuck = "title.stuck";
+            public const string Journey = "title.journey";
+        }
+
+        /// <summary>The line under the game's name on the title screen.</summary>
+        public static class Home
+        {
+            public const string Tagline = "home.tagline";
+        }
+
+        public static class Credits
+        {
+            public const string MadeBy = "credits.madeBy";
+            public const string Sounds = "credits.sounds";
+            public const string Fonts = "credits.fonts";
+            public const string Thanks = "credits.thanks";
+        }
+
+        /// <summary>The small dialogs around the map: rating, the maker's pages, and the two announcements.</summary>
+        public static class Rate
+        {
+            public const string Title = "rate.title";
+            public const string Text = "rate.text";
+        }
+
+        public static class Social
+        {
+            public const string Title = "social.title";
+            public const string Text = "social.text";
+        }
+
+        public static class Bonus
+        {
+            public const string Title = "bonus.title";
+            public const string Text = "bonus.text";
+        }
+
+        public static class Completed
+        {
+            public const string Title = "completed.title";
+            public const string Text = "completed.text";
         }
 
         public static class Settings
@@ -58,6 +100,11 @@ namespace Pellgrove.Game.Content.Texts
             public const string Sound = "settings.sound";
             public const string On = "settings.on";
             public const string Off = "settings.off";
+            public const string Graphics = "settings.graphics";
+            public const string QualityLow = "settings.quality.low";
+            public const string QualityMedium = "settings.quality.medium";
+            public const string QualityHigh = "settings.quality.high";
+            public const string FrameRate = "settings.frameRate";
         }
 
         /// <summary>The analytics consent dialog.</summary>
@@ -97,22 +144,22 @@ namespace Pellgrove.Game.Content.Texts
         }
 
         /// <summary>The level-completed screen: its messages and the compliments it takes in turn.</summary>
-        public static class Completed
+        public static class LevelCompleted
         {
-            public const string EditorUnlocked = "completed.editorUnlocked";
-            public const string BetterSolution = "completed.betterSolution";
-            public const string Badge1 = "completed.badge.1";
-            public const string Badge2 = "completed.badge.2";
-            public const string Badge3 = "completed.badge.3";
-            public const string Badge4 = "completed.badge.4";
-            public const string Badge5 = "completed.badge.5";
-            public const string Badge6 = "completed.badge.6";
-            public const string Message1 = "completed.message.1";
-            public const string Message2 = "completed.message.2";
-            public const string Message3 = "completed.message.3";
-            public const string Message4 = "completed.message.4";
-            public const string Message5 = "completed.message.5";
-            public const string Message6 = "completed.message.6";
+            public const string EditorUnlocked = "levelCompleted.editorUnlocked";
+            public const string BetterSolution = "levelCompleted.betterSolution";
+            public const string Badge1 = "levelCompleted.badge.1";
+            public const string Badge2 = "levelCompleted.badge.2";
+            public const string Badge3 = "levelCompleted.badge.3";
+            public const string Badge4 = "levelCompleted.badge.4";
+            public const string Badge5 = "levelCompleted.badge.5";
+            public const string Badge6 = "levelCompleted.badge.6";
+            public const string Message1 = "levelCompleted.message.1";
+            public const string Message2 = "levelCompleted.message.2";
+            public const string Message3 = "levelCompleted.message.3";
+            public const string Message4 = "levelCompleted.message.4";
+            public const string Message5 = "levelCompleted.message.5";
+            public const string Message6 = "levelCompleted.message.6";
 
             /// <summary>The short cheers on the level's badge.</summary>
             public static readonly string[] Badges = { Badge1, Badge2, Badge3, Badge4, Badge5, Badge6 };

@@ -20,6 +20,7 @@ namespace Pellgrove.Game.Content.UI
             TextStyle.CaptionOnDark => (32f, FontStyle.Normal, Palette.LightSoft, TextAnchor.MiddleCenter),
             TextStyle.ButtonLabel => (44f, FontStyle.Bold, Palette.Light, TextAnchor.MiddleCenter),
             TextStyle.Counter => (46f, FontStyle.Bold, Palette.Ink, TextAnchor.MiddleLeft),
+            TextStyle.HeadingOnDark => (62f, FontStyle.Bold, Palette.Light, TextAnchor.MiddleCenter),
             _ => throw new UnrecognizedValueException(style),
         };
 

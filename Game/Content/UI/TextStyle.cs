@@ -11,5 +11,6 @@ namespace Pellgrove.Game.Content.UI
         CaptionOnDark = 5,
         ButtonLabel = 6,
         Counter = 7,
+        HeadingOnDark = 8,
     }
 }

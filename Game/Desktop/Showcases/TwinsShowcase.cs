@@ -32,7 +32,7 @@ namespace Pellgrove.Game.Desktop.Showcases
             cameraObject.transform.SetPositionAndRotation(centre - Vector3.Transform(Vector3.UnitZ, look) * 30f, look);
             var camera = cameraObject.AddComponent<Camera>();
             camera.orthographic = true;
-            camera.orthographicSize = 3.2f;
+            camera.orthographicSize = 4.4f;
             camera.nearClipPlane = 1f;
             camera.farClipPlane = 80f;
             camera.clearFlags = CameraClearFlags.SolidColor;

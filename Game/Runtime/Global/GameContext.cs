@@ -4,8 +4,10 @@ using Pellgrove.Game.Runtime.Mechanics.Audio;
 using Pellgrove.Game.Runtime.Mechanics.Hints;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
+using Pellgrove.Game.Runtime.Mechanics.Visuals;
 using Pellgrove.Game.Runtime.State;
 using Pellgrove.Game.Runtime.UI.Game;
+using Pellgrove.Game.Runtime.UI.Map;
 using Pellgrove.Game.Runtime.UI.Shared;
 using Pellgrove.Game.Runtime.UI.Toasts;
 using Pellgrove.Ostrel.Runtime.Audio;
@@ -42,12 +44,19 @@ namespace Pellgrove.Game.Runtime.Global
 
         public OstrelAnalytics Analytics => analytics ?? throw Missing(nameof(analytics));
 
+
+        // The map, the launch and the screens around the levels.
+        public MapParent mapParent = null!;
+        public Toasts toasts = null!;
+
         // The game screen and the screens and dialogs around it.
         public MoveCounter moveCounter = null!;
         public SharedMenuAudio sharedMenuAudio = null!;
-        public Toasts toasts = null!;
 
         public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
+
+        /// <summary>The full-screen ripple of a star; empty in scenes that show a level without the game around it.</summary>
+        public ShockwaveEffect? shockwaveEffect;
 
         public Canvas Canvas => canvas ?? throw Missing(nameof(canvas));
 
@@ -73,11 +82,13 @@ namespace Pellgrove.Game.Runtime.Global
 
         public Replaceable LevelReplaceable => levelReplaceable ?? throw Missing(nameof(levelReplaceable));
 
+        public Toasts Toasts => toasts ?? throw Missing(nameof(toasts));
+
+        public MapParent MapParent => mapParent ?? throw Missing(nameof(mapParent));
+
         public MoveCounter MoveCounter => moveCounter ?? throw Missing(nameof(moveCounter));
 
         public SharedMenuAudio SharedMenuAudio => sharedMenuAudio ?? throw Missing(nameof(sharedMenuAudio));
-
-        public Toasts Toasts => toasts ?? throw Missing(nameof(toasts));
 
         /// <summary>The running level's hint and tutorial pointers.</summary>
         public Pointers Pointers => RunningLevel().Pointers;

@@ -40,9 +40,15 @@ namespace Pellgrove.Game.Runtime.State
         public override bool AdjustProgressForChangesInGameConfiguration()
         {
             var table = Table;
+            bool cleaned = file.devLevels.RemoveMalformedIds();
+            if (cleaned)
+            {
+                L.WarnAlways("The progress record named built-in levels that cannot exist; they were dropped", LC.Progress);
+            }
+
             if (file.devLevelsVersion == table.Version)
             {
-                return false;
+                return cleaned;
             }
 
             foreach (string id in file.devLevels.completed)

@@ -36,6 +36,46 @@ namespace Pellgrove.Game.Runtime.State
             return true;
         }
 
+        /// <summary>
+        /// Drops completed ids that name no built-in level ("7", "b2" are ids; "", "b", "x3" are not), and a latest id
+        /// of that kind; says whether anything went. Such ids come only from a damaged or foreign record.
+        /// </summary>
+        public bool RemoveMalformedIds()
+        {
+            int removed = completed.RemoveAll(id => !IsWellFormedId(id));
+            bool latestDropped = HasLatest() && !IsWellFormedId(latest);
+            if (latestDropped)
+            {
+                latest = string.Empty;
+            }
+
+            return removed > 0 || latestDropped;
+        }
+
+        public static bool IsWellFormedId(string? id)
+        {
+            if (string.IsNullOrEmpty(id))
+            {
+                return false;
+            }
+
+            int start = id[0] == 'b' ? 1 : 0;
+            if (start == id.Length || id.Length - start > 9)
+            {
+                return false;
+            }
+
+            for (int i = start; i < id.Length; i++)
+            {
+                if (!char.IsAsciiDigit(id[i]))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
         public bool HasLatest() => !string.IsNullOrWhiteSpace(latest);
 
         public void Reset()

@@ -122,6 +122,27 @@ namespace Pellgrove.Engine.Tests
             Assert.False(Directory.EnumerateFiles(Paths.persistentDataPath).Any());
         }
 
+        [Theory]
+        [InlineData(ConsentIntent.Granted, true)]
+        [InlineData(ConsentIntent.Denied, false)]
+        public void A_start_finishes_the_deletion_of_a_player_who_turned_analytics_off(ConsentIntent analyticsIntent, bool kept)
+        {
+            using var world = new TestWorld();
+            var services = (LocalOnlineServices)OnlineServices.current;
+            services.analytics.RecordEvent(new AnalyticsEvent("noted before"));
+            Wait();
+
+            // The "no" was saved, but the run ended before the deletion it asked for came round.
+            Preferences.SetInt(PreferencesConsentStore.AnalyticsKey, (int)analyticsIntent);
+            File.WriteAllText(LocalAnalyticsFile.path + LocalAnalyticsFile.TemporarySuffix, "{\"event\":\"half");
+            Assert.True(services.InitializeAsync(new ServicesOptions()).IsCompletedSuccessfully);
+            Wait();
+
+            Assert.Equal(ServicesState.Initialized, services.state);
+            Assert.Equal(kept, File.Exists(LocalAnalyticsFile.path));
+            Assert.Equal(kept, File.Exists(LocalAnalyticsFile.path + LocalAnalyticsFile.TemporarySuffix));
+        }
+
         private static void Wait() => ((LocalOnlineServices)OnlineServices.current).analyticsLog.WhenDone().Wait();
 
         private static string EventName(string line)

@@ -67,6 +67,10 @@ namespace Pellgrove.Game.Runtime.Tests.Levels
         }
 
         [Fact]
+        public void The_latest_known_version_is_the_highest_that_has_a_serializer() =>
+            Assert.Equal(System.Linq.Enumerable.Max(LevelDef.SerializersByVersion.Keys), LevelDef.LatestKnownVersion);
+
+        [Fact]
         public void An_unknown_version_needs_a_newer_game()
         {
             string code = LevelCodec.UrlEncode(new byte[] { 3, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0 });

@@ -79,8 +79,8 @@ namespace Pellgrove.Game.Runtime.Tests.Levels
             Assert.Equal("(3, 5): PlatformLow Snail Egg", SnailEgg.ToString());
             Assert.Equal("(1, 5): inactive", new CellDefinition(1, 5).ToString());
 
-            var level = TestLevels.Level(0, 0, TestLevels.Board(StarWall), new MoveDef(2, 4, Direction.West));
-            Assert.Equal("cells:\n(2, 4): PlatformHigh Star2 NE\nsolution:\n2,4,W", level.ToString());
+            var level = TestLevels.Level(0, 0, TestLevels.Board(StarWall, SnailEgg), new MoveDef(2, 4, Direction.West), new MoveDef(3, 5, Direction.North));
+            Assert.Equal("cells:\n(2, 4): PlatformHigh Star2 NE\n(3, 5): PlatformLow Snail Egg\nsolution:\n2,4,W\n3,5,N", level.ToString());
             Assert.EndsWith("solution:\n<empty>", TestLevels.Level(0, 0, TestLevels.EmptyCells()).ToString());
         }
 

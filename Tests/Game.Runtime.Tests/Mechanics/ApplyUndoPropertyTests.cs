@@ -98,6 +98,60 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
             }
         }
 
+        [Theory]
+        [MemberData(nameof(Boards))]
+        public void SearchedTurnsTellEveryLossAndOtherwiseLeaveTheBoardOfASimulatedOne(string text)
+        {
+            var board = BoardText.Parse(text);
+            for (int seed = 0; seed < 4; seed++)
+            {
+                var state = board.Build(Scenario.Cfg);
+                var ids = IdentifyPieces(state);
+                var random = new Random(seed);
+                int losses = 0;
+                for (int i = 0; i < 40; i++)
+                {
+                    var movable = state.controlledActors.CreateCopyOfActive().Where(a => a.BugCount > 0 && a.Cell.HasPlatform).ToList();
+                    var kept = new List<Turn>();
+                    foreach (var actor in movable)
+                    {
+                        foreach (var direction in Direction.All)
+                        {
+                            string before = Snapshot(state, ids);
+                            var simulated = Turn.Create(actor, direction, state, Scenario.Cfg, TurnUse.Simulated);
+                            simulated.ApplyStateChangesAndEndTurn(state, false);
+                            string after = Snapshot(state, ids);
+                            bool lost = simulated.ContainsDeathOfControlledActor(state);
+                            simulated.UndoStateChanges(state, false);
+
+                            var searched = Turn.Create(actor, direction, state, Scenario.Cfg, TurnUse.Searched);
+                            Assert.Equal(lost, searched.ContainsDeathOfControlledActor(state));
+                            Assert.Equal(simulated.ContainsMeaningfulChanges(), searched.ContainsMeaningfulChanges());
+                            searched.ApplyStateChangesAndEndTurn(state, false);
+                            if (!lost)
+                            {
+                                Assert.Equal(after, Snapshot(state, ids));
+                                kept.Add(simulated);
+                            }
+
+                            searched.UndoStateChanges(state, false);
+                            Assert.Equal(before, Snapshot(state, ids));
+                            losses += lost ? 1 : 0;
+                        }
+                    }
+
+                    if (kept.Count == 0)
+                    {
+                        break;
+                    }
+
+                    kept[random.Next(kept.Count)].ApplyStateChangesAndEndTurn(state, false);
+                }
+
+                Assert.True(losses > 0, "the board should offer moves that lose a bug");
+            }
+        }
+
         private static void TryEveryMove(LevelState state, TurnPool? pool)
         {
             foreach (var actor in state.controlledActors.CreateCopyOfActive().Where(a => a.BugCount > 0 && a.Cell.HasPlatform))

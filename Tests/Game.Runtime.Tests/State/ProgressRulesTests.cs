@@ -196,15 +196,15 @@ namespace Pellgrove.Game.Runtime.Tests.State
         }
 
         [Fact]
-        public void A_completed_level_whose_code_fails_is_logged_and_the_rest_unlock()
+        public void A_completed_level_whose_code_fails_is_logged_an_id_that_names_no_level_is_dropped_and_the_rest_unlock()
         {
             using var scene = new ProgressScene();
             scene.Table.mainLevels[1]!.levelString = "A";
             var stored = new ProgressFile { devLevelsVersion = 1 };
-            stored.devLevels.completed = new List<string> { "1", "x", "b1" };
+            stored.devLevels.completed = new List<string> { "1", "x", "b", "b1" };
+            stored.devLevels.latest = "3x";
             scene.WriteFile(stored);
-            scene.World.ExpectLog(LogLevel.Error, "Failed to unlock features after change in TestLevels asset");
-            scene.World.ExpectLog(LogLevel.Exception, "FormatException");
+            scene.World.ExpectLog(LogLevel.Warning, "named built-in levels that cannot exist");
             scene.World.ExpectLog(LogLevel.Error, "Failed to unlock features after change in TestLevels asset");
             scene.World.ExpectLog(LogLevel.Exception, "FormatException");
 
@@ -212,6 +212,8 @@ namespace Pellgrove.Game.Runtime.Tests.State
 
             Assert.Equal(new[] { 11 }, progress.GetUnlockedFeatures().bugs);
             Assert.Equal(7, progress.File.devLevelsVersion);
+            Assert.Equal(new[] { "1", "b1" }, progress.File.devLevels.completed);
+            Assert.Equal(string.Empty, progress.File.devLevels.latest);
         }
 
         [Fact]

@@ -14,7 +14,7 @@ namespace Pellgrove.Tools.Levels.Solving
 
         public bool Exhausted => Volatile.Read(ref remaining) < 0;
 
-        /// <summary>Takes one board; false once there is none left.</summary>
-        public bool TryTake() => Interlocked.Decrement(ref remaining) >= 0;
+        /// <summary>Counts boards found against the budget; false once more were found than it allows.</summary>
+        public bool Spend(long boards) => boards == 0 ? !Exhausted : Interlocked.Add(ref remaining, -boards) >= 0;
     }
 }

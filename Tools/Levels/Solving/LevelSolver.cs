@@ -11,15 +11,18 @@ namespace Pellgrove.Tools.Levels.Solving
     /// <summary>
     /// Breadth-first search for a shortest solution over the moves that change something and lose no bug, on the game's
     /// own rules, as a level is tested in the editor: no move limit but the search's own bound. Each depth is split into
-    /// contiguous runs of nodes that the cores take in turn, every node in exactly one run; the runs are merged in node
-    /// order, so the boards, the candidates and the answer are the same on any number of cores.
+    /// contiguous runs of tries (a node and one of its bugs) that the cores take in turn, every try in exactly one run;
+    /// the runs are merged in order, so the boards, the candidates and the answer are the same on any number of cores.
     /// </summary>
     public sealed class LevelSolver
     {
         public const int DefaultMaxMoves = SolveLimits.DefaultMaxMoves;
 
-        /// <summary>Fewer nodes than this in a run would cost more to hand out than to expand.</summary>
-        public const int MinNodesPerChunk = 32;
+        /// <summary>
+        /// Fewer tries than this in a run would cost more to hand out than to expand. A try is one bug's moves from one
+        /// node, so that even a depth of a few nodes spreads over the cores.
+        /// </summary>
+        public const int MinTriesPerChunk = 8;
 
         /// <summary>Runs per core in a depth, so that a core that finishes early takes another.</summary>
         public const int ChunksPerWorker = 8;
@@ -49,12 +52,14 @@ namespace Pellgrove.Tools.Levels.Solving
                 ThreadPool.SetMinThreads(count, minPorts);
             }
 
-            // The boards are built here, one after the other: building one draws the bugs' random start facings.
-            var pool = new List<SolverWorker> { new(level, cfg, null) };
-            var visited = new BoardSet(pool[0].KeyWords);
+            // The first board draws the bugs' random start facings; every other core's board takes them from it, and is
+            // built by that core when it first has work.
+            var pool = new SolverWorker?[count];
+            pool[0] = new SolverWorker(level, cfg, null);
+            var visited = new VisitedBoards(pool[0]!.KeyWords);
             var nodes = new SearchNodes();
             var start = new ulong[visited.Width];
-            pool[0].StartKey(start);
+            pool[0]!.StartKey(start);
             visited.Add(start, BoardSet.Hash(start));
 
             long turns = 0;
@@ -68,22 +73,19 @@ namespace Pellgrove.Tools.Levels.Solving
             while (depth < limits.MaxMoves && depthEnd > depthStart)
             {
                 depth++;
-                var chunks = Split(depthStart, depthEnd, count, spareChunks);
+                int bugs = pool[0]!.BugCount;
+                pool[0]!.Replies?.Fit(visited.Count);
+                var chunks = Split((long)depthStart * bugs, (long)depthEnd * bugs, count, spareChunks);
                 int threads = Math.Min(count, chunks.Length);
-                while (pool.Count < threads)
-                {
-                    pool.Add(new SolverWorker(level, cfg, pool[0]));
-                }
-
                 var budget = new BoardBudget(limits.MaxBoards - visited.Count);
-                Expand(nodes, chunks, visited, pool, threads, budget);
+                Expand(nodes, chunks, visited, i => pool[i] ??= new SolverWorker(level, cfg, pool[0]), threads, budget);
                 if (budget.Exhausted)
                 {
                     outcome = SolveOutcome.TooManyBoards;
                     break;
                 }
 
-                int last = CheckEveryRunExpanded(chunks, depth);
+                int last = CheckEveryRunExpanded(chunks, depth, bugs);
                 for (int i = 0; i <= last; i++)
                 {
                     turns += chunks[i].TurnsBuilt;
@@ -98,7 +100,12 @@ namespace Pellgrove.Tools.Levels.Solving
                 }
 
                 int before = visited.Count;
-                Merge(chunks, visited, nodes);
+                Merge(chunks, visited, nodes, threads);
+                foreach (var worker in pool)
+                {
+                    worker?.Output.Clear();
+                }
+
                 depthStart = depthEnd;
                 depthEnd = nodes.Count;
                 progress?.Invoke(new DepthProgress(depth, visited.Count - before, visited.Count, candidates, stopwatch.Elapsed));
@@ -109,14 +116,14 @@ namespace Pellgrove.Tools.Levels.Solving
                 }
             }
 
-            return new SolveResult(outcome, solution, limits, depth, new SearchCost(turns, candidates, visited.Count, pool.Count), stopwatch.Elapsed);
+            return new SolveResult(outcome, solution, limits, depth, new SearchCost(turns, candidates, visited.Count, Array.FindAll(pool, w => w is not null).Length), stopwatch.Elapsed);
         }
 
         // The runs of the depth before are reused, so that their large lists are not made again at every depth.
-        private static SearchChunk[] Split(int from, int to, int workers, List<SearchChunk> spare)
+        private static SearchChunk[] Split(long from, long to, int workers, List<SearchChunk> spare)
         {
-            int size = to - from;
-            int count = workers == 1 ? 1 : Math.Max(1, Math.Min(workers * ChunksPerWorker, size / MinNodesPerChunk));
+            long size = to - from;
+            int count = workers == 1 ? 1 : (int)Math.Max(1, Math.Min(workers * ChunksPerWorker, size / MinTriesPerChunk));
             var chunks = new SearchChunk[count];
             for (int i = 0; i < count; i++)
             {
@@ -125,7 +132,7 @@ namespace Pellgrove.Tools.Levels.Solving
                     spare.Add(new SearchChunk());
                 }
 
-                chunks[i] = spare[i].Reset(from + (int)((long)size * i / count), from + (int)((long)size * (i + 1) / count));
+                chunks[i] = spare[i].Reset(from + (size * i / count), from + (size * (i + 1) / count));
             }
 
             return chunks;
@@ -133,7 +140,7 @@ namespace Pellgrove.Tools.Levels.Solving
 
         // Each core takes the next run that is not yet taken. A run after the first run with a completion can only lose
         // to it, so it stops; every run before it must be expanded in full.
-        private static void Expand(SearchNodes nodes, SearchChunk[] chunks, BoardSet visited, List<SolverWorker> pool, int threads, BoardBudget budget)
+        private static void Expand(SearchNodes nodes, SearchChunk[] chunks, VisitedBoards visited, Func<int, SolverWorker> workerOf, int threads, BoardBudget budget)
         {
             int firstCompleted = int.MaxValue;
             int next = -1;
@@ -164,13 +171,13 @@ namespace Pellgrove.Tools.Levels.Solving
 
             if (threads == 1)
             {
-                Work(pool[0]);
+                Work(workerOf(0));
                 return;
             }
 
             try
             {
-                Parallel.For(0, threads, new ParallelOptions { MaxDegreeOfParallelism = threads }, i => Work(pool[i]));
+                Parallel.For(0, threads, new ParallelOptions { MaxDegreeOfParallelism = threads }, i => Work(workerOf(i)));
             }
             catch (AggregateException e) when (e.InnerExceptions.Count == 1)
             {
@@ -179,14 +186,14 @@ namespace Pellgrove.Tools.Levels.Solving
         }
 
         /// <summary>The run that decides the depth: the first with a completion, else the last; every run up to it was expanded.</summary>
-        private static int CheckEveryRunExpanded(SearchChunk[] chunks, int depth)
+        private static int CheckEveryRunExpanded(SearchChunk[] chunks, int depth, int bugs)
         {
             for (int i = 0; i < chunks.Length; i++)
             {
                 if (!chunks[i].Done)
                 {
                     throw new InvalidOperationException(
-                        "The solver left nodes " + chunks[i].From + " to " + (chunks[i].To - 1) + " of depth " + depth + " unexpanded");
+                        "The solver left nodes " + (chunks[i].From / bugs) + " to " + ((chunks[i].To - 1) / bugs) + " of depth " + depth + " unexpanded");
                 }
 
                 if (chunks[i].Completion is not null)
@@ -198,25 +205,27 @@ namespace Pellgrove.Tools.Levels.Solving
             return chunks.Length - 1;
         }
 
-        private static void Merge(SearchChunk[] chunks, BoardSet visited, SearchNodes nodes)
+        // The sets of the visited boards take the finds side by side; numbering the new ones stays in node order.
+        private static void Merge(SearchChunk[] chunks, VisitedBoards visited, SearchNodes nodes, int threads)
         {
-            int width = visited.Width;
+            visited.AddAll(chunks, threads);
             foreach (var chunk in chunks)
             {
-                var keys = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(chunk.Keys);
-                var records = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(chunk.Records);
-                int recordStart = 0;
-                for (int i = 0; i < chunk.Found.Count; i++)
+                var output = chunk.Output;
+                if (output is null)
                 {
-                    var key = keys.Slice(i * width, width);
-                    int recordEnd = chunk.RecordEnds[i];
-                    if (visited.Add(key, BoardSet.Hash(key)) >= 0)
-                    {
-                        var (parent, move) = chunk.Found[i];
-                        nodes.Add(parent, move, records[recordStart..recordEnd]);
-                    }
+                    continue;
+                }
 
-                    recordStart = recordEnd;
+                var records = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(output.Records);
+                for (int i = chunk.FoundFrom; i < chunk.FoundTo; i++)
+                {
+                    if (output.New[i])
+                    {
+                        var (parent, move) = output.Found[i];
+                        int recordStart = i == 0 ? 0 : output.RecordEnds[i - 1];
+                        nodes.Add(parent, move, records[recordStart..output.RecordEnds[i]]);
+                    }
                 }
             }
         }

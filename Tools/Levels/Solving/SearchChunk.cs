@@ -1,26 +1,21 @@
-using System.Collections.Generic;
-
 namespace Pellgrove.Tools.Levels.Solving
 {
-    /// <summary>What the expansion of one run of nodes of a depth found, kept apart so that runs merge in node order.</summary>
+    /// <summary>One run of tries of a depth (a node and one of its bugs each), and where what it found lies, kept apart so that runs merge in order.</summary>
     internal sealed class SearchChunk
     {
-        private readonly List<ulong> keys = new();
+        public long From { get; private set; }
 
-        public int From { get; private set; }
+        public long To { get; private set; }
 
-        public int To { get; private set; }
-
-        /// <summary>Makes the run cover other nodes, empty; its lists keep their room for the next depth.</summary>
-        public SearchChunk Reset(int from, int to)
+        /// <summary>Makes the run cover other tries, not yet expanded.</summary>
+        public SearchChunk Reset(long from, long to)
         {
             From = from;
             To = to;
             Done = false;
-            Found.Clear();
-            keys.Clear();
-            Records.Clear();
-            RecordEnds.Clear();
+            Output = null;
+            FoundFrom = 0;
+            FoundTo = 0;
             Completion = null;
             TurnsBuilt = 0;
             Candidates = 0;
@@ -30,16 +25,12 @@ namespace Pellgrove.Tools.Levels.Solving
         /// <summary>Set once every node of the run is expanded, or the run stopped at its completion.</summary>
         public bool Done { get; set; }
 
-        /// <summary>Boards first reached in this run, in order: the node they come from and the move.</summary>
-        public List<(int parent, int move)> Found { get; } = new();
+        /// <summary>The output of the core that expanded the run, and the run's boards in it.</summary>
+        public SearchOutput? Output { get; set; }
 
-        /// <summary>The keys of <see cref="Found"/>, one after the other.</summary>
-        public List<ulong> Keys => keys;
+        public int FoundFrom { get; set; }
 
-        /// <summary>The turn records of <see cref="Found"/>, one after the other, and where each ends.</summary>
-        public List<int> Records { get; } = new();
-
-        public List<int> RecordEnds { get; } = new();
+        public int FoundTo { get; set; }
 
         /// <summary>The first completing move of the run, in node order; none while there is none.</summary>
         public (int parent, int move)? Completion { get; set; }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Enemies;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Mechanics.Units;
@@ -16,6 +17,13 @@ namespace Pellgrove.Tools.Levels.Solving
     /// </summary>
     internal sealed class SolverWorker
     {
+        private struct RunCounts
+        {
+            public long turns;
+            public long candidates;
+            public int unspent;
+        }
+
         private readonly Cfg cfg;
         private readonly LevelState state;
         private readonly StateKey stateKey;
@@ -24,6 +32,8 @@ namespace Pellgrove.Tools.Levels.Solving
         // same on every core whatever its board went through before.
         private readonly Actor[] bugs;
         private readonly ulong[] key;
+        private readonly ulong[] inTurnKey;
+        private readonly ReplyMemory? replyMemory;
         private readonly BoardSet seenInChunk;
         private readonly TurnPool pool = new();
         private readonly TurnCodec codec;
@@ -32,7 +42,17 @@ namespace Pellgrove.Tools.Levels.Solving
         private readonly List<int> pathMarks = new();
         private readonly List<int> targetPath = new();
 
-        /// <param name="facingsOf">A board whose bugs' facings this one takes, so that every core's board is the same.</param>
+        // New boards are counted against the depth's budget this many at a time, so that the cores seldom meet on it;
+        // the bound is passed by at most this many boards per core before they notice.
+        private const int BudgetBatch = 64;
+
+#if OSTREL_DEBUG
+        private const bool CheckRecalledReplies = true;
+#else
+        private const bool CheckRecalledReplies = false;
+#endif
+
+        /// <param name="facingsOf">A board whose bugs' facings this one takes, so that every core's board is the same, and whose memory of the enemies' replies it shares.</param>
         public SolverWorker(LevelDef level, Cfg cfg, SolverWorker? facingsOf)
         {
             this.cfg = cfg;
@@ -52,97 +72,214 @@ namespace Pellgrove.Tools.Levels.Solving
 
             codec = new TurnCodec(state);
             key = new ulong[stateKey.Words];
+            inTurnKey = new ulong[stateKey.WordsInTurn];
+            // Only a level with enemies needs one; every core shares the first one's.
+            replyMemory = facingsOf is not null ? facingsOf.replyMemory
+                : state.enemyActors.AnyActiveOrInactive() ? new ReplyMemory(stateKey.WordsInTurn) : null;
             seenInChunk = new BoardSet(stateKey.Words);
         }
 
         public int KeyWords => stateKey.Words;
 
+        /// <summary>The memory of the enemies' replies that every core shares; none when the level has no enemies.</summary>
+        public ReplyMemory? Replies => replyMemory;
+
         public void StartKey(Span<ulong> destination) => stateKey.Of(state, destination);
 
-        /// <summary>Expands the run's nodes in order, stopping at its first completing move or when told to stop.</summary>
-        public void Expand(SearchNodes nodes, SearchChunk chunk, BoardSet visited, BoardBudget budget, Func<bool> stop)
+        /// <summary>What this core found in the depth so far; the runs it expands point into it.</summary>
+        public SearchOutput Output { get; } = new();
+
+        /// <summary>The bugs a node's moves are tried for: a run covers tries, each a node and one of these bugs.</summary>
+        public int BugCount => bugs.Length;
+
+        /// <summary>
+        /// Expands the run's tries in order, stopping at its first completing move or when told to stop. The counts go
+        /// to the run once it ends, so that cores expanding neighbouring runs never write near each other per turn.
+        /// </summary>
+        public void Expand(SearchNodes nodes, SearchChunk chunk, VisitedBoards visited, BoardBudget budget, Func<bool> stop)
         {
             seenInChunk.Clear();
-            for (int node = chunk.From; node < chunk.To && chunk.Completion is null; node++)
+            chunk.Output = Output;
+            chunk.FoundFrom = Output.Count;
+            var counts = new RunCounts();
+            try
             {
-                if (stop())
+                int at = -1;
+                for (long tried = chunk.From; tried < chunk.To && chunk.Completion is null; tried++)
                 {
-                    return;
+                    int node = (int)(tried / bugs.Length);
+                    if (node != at)
+                    {
+                        if (stop())
+                        {
+                            return;
+                        }
+
+                        NavigateTo(nodes, node);
+                        at = node;
+                    }
+
+                    if (!Expand(node, tried, chunk, visited, budget, ref counts))
+                    {
+                        return;
+                    }
                 }
 
-                NavigateTo(nodes, node);
-                if (!Expand(node, chunk, visited, budget))
-                {
-                    return;
-                }
+                chunk.Done = true;
             }
-
-            chunk.Done = true;
+            finally
+            {
+                chunk.FoundTo = Output.Count;
+                chunk.TurnsBuilt = counts.turns;
+                chunk.Candidates = counts.candidates;
+                budget.Spend(counts.unspent);
+            }
         }
 
-        /// <summary>False when the budget ran out before the node was done.</summary>
-        private bool Expand(int node, SearchChunk chunk, BoardSet visited, BoardBudget budget)
+        /// <summary>Tries the bug's moves from the node; false when the budget ran out before they were done.</summary>
+        private bool Expand(int node, long tried, SearchChunk chunk, VisitedBoards visited, BoardBudget budget, ref RunCounts counts)
         {
-            var active = state.controlledActors.active;
-            foreach (var actor in bugs)
+            var actor = bugs[(int)(tried % bugs.Length)];
+            // Whether the bug is in play can only change inside the loop below, and is always undone there.
+            if (!state.controlledActors.active.Contains(actor))
             {
-                // Whether the bug is in play can only change inside the loop below, and is always undone there.
-                if (!active.Contains(actor))
+                return true;
+            }
+
+            int x = actor.X;
+            int z = actor.Z;
+            foreach (var direction in Direction.All)
+            {
+                counts.turns++;
+                int mark = pool.Mark;
+                long order = (tried * Direction.Count) + direction.index;
+                var controlled = Turn.CreateControlledMove(actor, direction, state, cfg, TurnUse.Searched);
+                if (!controlled.ContainsMeaningfulChanges() || controlled.ContainsDeadlyFall(state))
                 {
+                    pool.ReleaseTo(mark);
                     continue;
                 }
 
-                int x = actor.X;
-                int z = actor.Z;
-                foreach (var direction in Direction.All)
+                // The turn goes on as the game plays it: the enemies reply to the board as the player's move leaves it.
+                controlled.ApplyStateChanges(state, false);
+                var replies = Move.None;
+                var known = ReplyOutcome.Unknown;
+                ulong knownResult = 0;
+                ulong inTurnHash = 0;
+                // Only enemies in play reply; a level with enemies always has a memory.
+                var memory = state.enemyActors.AnyActive() ? replyMemory : null;
+                if (memory is not null)
                 {
-                    chunk.TurnsBuilt++;
-                    int mark = pool.Mark;
-                    var turn = Turn.Create(actor, direction, state, cfg, true);
-                    if (!turn.ContainsMeaningfulChanges() || turn.ContainsDeathOfControlledActor(state))
+                    stateKey.InTurn(state, inTurnKey);
+                    inTurnHash = BoardSet.Hash(inTurnKey);
+                    known = memory.Recall(inTurnKey, inTurnHash, order, out knownResult);
+                    if (known != ReplyOutcome.Unknown && !CheckRecalledReplies)
                     {
+                        controlled.UndoStateChanges(state, false);
                         pool.ReleaseTo(mark);
+                        counts.candidates += known == ReplyOutcome.Counted ? 1 : 0;
                         continue;
                     }
 
-                    chunk.Candidates++;
-                    turn.ApplyStateChangesAndEndTurn(state, false);
-                    int move = SearchNodes.Pack(x, z, direction);
-                    if (state.IsLevelCompleted())
-                    {
-                        turn.UndoStateChanges(state, false);
-                        pool.ReleaseTo(mark);
-                        chunk.Completion = (node, move);
-                        return true;
-                    }
+                    replies = EnemyMovement.CreateEnemyMovesForUpdatedState(state, cfg, TurnUse.Searched);
+                }
 
-                    // A board without a bug to move that is not completed is lost.
-                    if (!state.NothingLeftToMove())
+                if (AnyAttack(replies))
+                {
+                    Check(known, ReplyOutcome.Lost, knownResult, 0);
+                    memory?.Remember(inTurnKey, inTurnHash, order, ReplyOutcome.Lost, 0);
+                    controlled.UndoStateChanges(state, false);
+                    pool.ReleaseTo(mark);
+                    continue;
+                }
+
+                counts.candidates++;
+                for (int i = 0; i < replies.Count; i++)
+                {
+                    replies[i].ApplyStateChanges(state, false);
+                }
+
+                controlled.EndTurn();
+                for (int i = 0; i < replies.Count; i++)
+                {
+                    replies[i].EndTurn();
+                }
+
+                int move = SearchNodes.Pack(x, z, direction);
+                if (state.IsLevelCompleted())
+                {
+                    Check(known, ReplyOutcome.Unknown, knownResult, 0);
+                    Undo(controlled, replies);
+                    pool.ReleaseTo(mark);
+                    chunk.Completion = (node, move);
+                    return true;
+                }
+
+                stateKey.Of(state, key);
+                ulong hash = BoardSet.Hash(key);
+                Check(known, ReplyOutcome.Counted, knownResult, hash);
+                memory?.Remember(inTurnKey, inTurnHash, order, ReplyOutcome.Counted, hash);
+
+                // A board without a bug to move that is not completed is lost.
+                if (!state.NothingLeftToMove() && !visited.Contains(key, hash) && seenInChunk.Add(key, hash) >= 0)
+                {
+                    if (++counts.unspent == BudgetBatch)
                     {
-                        stateKey.Of(state, key);
-                        ulong hash = BoardSet.Hash(key);
-                        if (!visited.Contains(key, hash) && seenInChunk.Add(key, hash) >= 0)
+                        counts.unspent = 0;
+                        if (!budget.Spend(BudgetBatch))
                         {
-                            if (!budget.TryTake())
-                            {
-                                turn.UndoStateChanges(state, false);
-                                pool.ReleaseTo(mark);
-                                return false;
-                            }
-
-                            chunk.Found.Add((node, move));
-                            chunk.Keys.AddRange(key);
-                            codec.Write(turn, chunk.Records);
-                            chunk.RecordEnds.Add(chunk.Records.Count);
+                            Undo(controlled, replies);
+                            pool.ReleaseTo(mark);
+                            return false;
                         }
                     }
 
-                    turn.UndoStateChanges(state, false);
-                    pool.ReleaseTo(mark);
+                    Output.Found.Add((node, move));
+                    Output.Keys.AddRange(key);
+                    Output.Hashes.Add(hash);
+                    codec.Write(controlled, replies, Output.Records);
+                    Output.RecordEnds.Add(Output.Records.Count);
                 }
+
+                Undo(controlled, replies);
+                pool.ReleaseTo(mark);
             }
 
             return true;
+        }
+
+        private static bool AnyAttack(IReadOnlyList<Move> replies)
+        {
+            for (int i = 0; i < replies.Count; i++)
+            {
+                if (replies[i].ContainsDeadlyAttack())
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        // Debug builds build every reply the memory knows and hold the two together, so that the tests prove the board in
+        // the middle of a turn holds all that the replies depend on.
+        [System.Diagnostics.Conditional("OSTREL_DEBUG")]
+        private static void Check(ReplyOutcome known, ReplyOutcome built, ulong knownResult, ulong builtResult)
+        {
+            if (known != ReplyOutcome.Unknown && (known != built || knownResult != builtResult))
+            {
+                throw new InvalidOperationException("The solver remembered the enemies' replies to a board as " + known + ", but they come to " + built);
+            }
+        }
+
+        private void Undo(Move controlled, IReadOnlyList<Move> replies)
+        {
+            for (int i = replies.Count - 1; i >= 0; i--)
+            {
+                replies[i].UndoStateChanges(state, false);
+            }
+
+            controlled.UndoStateChanges(state, false);
         }
 
         private void NavigateTo(SearchNodes nodes, int node)

@@ -64,6 +64,28 @@ namespace Pellgrove.Tools.Levels.Solving
         /// <summary>How many 64-bit words a key takes.</summary>
         public int Words { get; }
 
+        /// <summary>How many a key of a board in the middle of a turn takes: one more, for the enemies stunned so far.</summary>
+        public int WordsInTurn => Words + 1;
+
+        /// <summary>
+        /// The key of a board in the middle of a turn, after the player's move and before the enemies reply: a stun lasts
+        /// only until the turn ends, so it is not in a board's key, but the stunned enemies do not reply.
+        /// </summary>
+        public void InTurn(LevelState state, Span<ulong> key)
+        {
+            Of(state, key[..Words]);
+            ulong stunned = 0;
+            for (int i = 0; i < enemies.Length; i++)
+            {
+                if (enemies[i].IsStunned())
+                {
+                    stunned |= 1UL << i;
+                }
+            }
+
+            key[Words] = stunned;
+        }
+
         public void Of(LevelState state, Span<ulong> key)
         {
             var writer = new KeyWriter(key);
@@ -89,9 +111,10 @@ namespace Pellgrove.Tools.Levels.Solving
                 writer.Write(value, CellBits);
             }
 
+            var active = state.enemyActors.active;
             foreach (var enemy in enemies)
             {
-                bool inPlay = state.enemyActors.active.Contains(enemy) && enemy.HasCell && enemy.Cell.HasPlatform;
+                bool inPlay = enemy.HasCell && enemy.Cell.HasPlatform && IsIn(active, enemy);
                 writer.Write(inPlay ? 1 + (enemy.X * 16 + enemy.Z) * 4 + enemy.GetDirection().index : 0, EnemyBits);
             }
 
@@ -99,6 +122,20 @@ namespace Pellgrove.Tools.Levels.Solving
             {
                 writer.Write(edge.HasWall ? 1 : 0, 1);
             }
+        }
+
+        // By reference: a list's own search asks every element whether it equals the enemy.
+        private static bool IsIn(List<EnemyActor> list, EnemyActor enemy)
+        {
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (ReferenceEquals(list[i], enemy))
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
 
         private ref struct KeyWriter

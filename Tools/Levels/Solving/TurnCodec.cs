@@ -61,13 +61,14 @@ namespace Pellgrove.Tools.Levels.Solving
             walls = standing.ToArray();
         }
 
-        public void Write(Turn turn, List<int> record)
+        /// <summary>The record of a turn: the player's move, then the enemies' replies.</summary>
+        public void Write(Move controlled, IReadOnlyList<Move> replies, List<int> record)
         {
-            record.Add(1 + turn.enemyMoves.Count);
-            Write(turn.controlledMove.GetStateChanges(), record);
-            for (int i = 0; i < turn.enemyMoves.Count; i++)
+            record.Add(1 + replies.Count);
+            Write(controlled.GetStateChanges(), record);
+            for (int i = 0; i < replies.Count; i++)
             {
-                Write(turn.enemyMoves[i].GetStateChanges(), record);
+                Write(replies[i].GetStateChanges(), record);
             }
         }
 

@@ -17,7 +17,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
         private static readonly System.Func<List<EnemyActor>> CandidatesFactory = static () => new List<EnemyActor>();
         private static readonly System.Func<HashSet<Actor>> AttackedFactory = static () => new HashSet<Actor>();
 
-        public static IReadOnlyList<Move> CreateEnemyMoves(Move controlledMove, LevelState state, Cfg cfg, bool simulation)
+        public static IReadOnlyList<Move> CreateEnemyMoves(Move controlledMove, LevelState state, Cfg cfg, TurnUse use)
         {
             IReadOnlyList<Move> moves = Move.None;
 
@@ -30,15 +30,17 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             controlledMove.ApplyStateChanges(state, false);
             if (state.enemyActors.AnyActive())
             {
-                moves = CreateEnemyMovesForUpdatedState(state, cfg, simulation);
+                moves = CreateEnemyMovesForUpdatedState(state, cfg, use);
             }
 
             controlledMove.UndoStateChanges(state, false);
             return moves;
         }
 
-        public static List<Move> CreateEnemyMovesForUpdatedState(LevelState state, Cfg cfg, bool simulation)
+        public static List<Move> CreateEnemyMovesForUpdatedState(LevelState state, Cfg cfg, TurnUse use)
         {
+            bool simulation = use != TurnUse.Played;
+            bool timed = use != TurnUse.Searched;
             var moves = TurnPool.Take(state.grid, MovesFactory);
             moves.Clear();
             var candidates = TurnPool.Take(state.grid, CandidatesFactory);
@@ -73,7 +75,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                     if (attacked.Count == 0)
                     {
                         var walk = (WalkMovement)movementCfg.CreateMovement(0);
-                        main.AddLeg(DelayLeg.Create(delay, enemy.Cell, enemy, enemy.GetDirection()));
+                        if (timed)
+                        {
+                            main.AddLeg(DelayLeg.Create(delay, enemy.Cell, enemy, enemy.GetDirection()));
+                        }
+
                         var end = walk.AddWalkSequence(sequences, main, enemy, direction, cfg);
                         // Only a bug beside the end can be one step away; with none the search is not needed.
                         if (end.HasPlatform && StepsToNearestBug(end, state.controlledActors.active) <= 1)
@@ -102,9 +108,18 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
 
                 // The next enemy plans on the board as this one leaves it.
                 move.ApplyStateChanges(state, false);
+                // A search throws the turn away once a bug is lost: what the others would do no longer matters.
+                if (!timed && attacked.Count > 0)
+                {
+                    break;
+                }
+
                 candidates.Remove(enemy);
                 RemoveStunned(candidates);
-                delay += main.MakeSubsequentEnemiesWait() ? main.DurationExcludingDelay() : cfg.Enemies.delayBetweenEnemies;
+                if (timed)
+                {
+                    delay += main.MakeSubsequentEnemiesWait() ? main.DurationExcludingDelay() : cfg.Enemies.delayBetweenEnemies;
+                }
             }
 
             for (int i = moves.Count - 1; i >= 0; i--)

@@ -54,7 +54,24 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
         public TurnMetadata? Metadata => metadata;
 
         /// <summary>A simulated turn has no effects: it can be committed, never played.</summary>
-        public static Turn Create(Actor actor, Direction direction, LevelState levelState, Cfg cfg, bool simulation)
+        public static Turn Create(Actor actor, Direction direction, LevelState levelState, Cfg cfg, bool simulation) =>
+            Create(actor, direction, levelState, cfg, simulation ? TurnUse.Simulated : TurnUse.Played);
+
+        public static Turn Create(Actor actor, Direction direction, LevelState levelState, Cfg cfg, TurnUse use)
+        {
+            var controlledMove = CreateControlledMove(actor, direction, levelState, cfg, use);
+            float wait = use == TurnUse.Searched ? 0f : controlledMove.DurationAndEnemyWait(cfg) - controlledMove.Duration();
+            IReadOnlyList<Move> enemyMoves = !controlledMove.ContainsMeaningfulChanges() || controlledMove.ContainsDeadlyFall(levelState)
+                ? Move.None
+                : EnemyMovement.CreateEnemyMoves(controlledMove, levelState, cfg, use);
+            return TurnPool.Take(levelState.grid, Factory).Set(controlledMove, enemyMoves, wait);
+        }
+
+        /// <summary>
+        /// The player's part of the turn alone, as the turn begins with it: a search that asks the enemies itself, on the
+        /// board as this move leaves it (<see cref="EnemyMovement.CreateEnemyMovesForUpdatedState"/>), plays the same turn.
+        /// </summary>
+        public static Move CreateControlledMove(Actor actor, Direction direction, LevelState levelState, Cfg cfg, TurnUse use)
         {
             // Only a player's bug standing on the board can move; anything else is a fault of the caller.
             if (actor is not ControlledActor || actor.BugCount == 0 || !actor.HasCell || !actor.Cell.HasPlatform || !levelState.controlledActors.active.Contains(actor))
@@ -63,12 +80,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
             }
 
             var movement = cfg.Movements.For(actor).CreateMovement(0);
-            var controlledMove = movement.CreateMove(actor, direction, cfg, simulation);
-            float wait = controlledMove.DurationAndEnemyWait(cfg) - controlledMove.Duration();
-            IReadOnlyList<Move> enemyMoves = !controlledMove.ContainsMeaningfulChanges() || controlledMove.ContainsDeadlyFall(levelState)
-                ? Move.None
-                : EnemyMovement.CreateEnemyMoves(controlledMove, levelState, cfg, simulation);
-            return TurnPool.Take(levelState.grid, Factory).Set(controlledMove, enemyMoves, wait);
+            return movement.CreateMove(actor, direction, cfg, use != TurnUse.Played);
         }
 
         public void AddMetadata(TurnMetadata turnMetadata) => metadata = turnMetadata;

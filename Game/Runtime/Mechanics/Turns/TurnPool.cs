@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using System.Threading;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 
@@ -38,25 +37,21 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
             }
 
             var slab = slabs[id] ??= new Slab();
-            T item;
-            if (slab.used < slab.items.Count)
+            if (slab.used == slab.items.Length)
             {
-                item = (T)slab.items[slab.used];
-            }
-            else
-            {
-                item = create();
-                slab.items.Add(item);
+                Array.Resize(ref slab.items, Math.Max(8, slab.items.Length * 2));
             }
 
-            slab.used++;
+            // A slab only ever holds objects of its own kind, so the reused one needs no checked cast.
+            ref object? slot = ref slab.items[slab.used++];
+            slot ??= create();
             if (takenCount == taken.Length)
             {
                 Array.Resize(ref taken, taken.Length * 2);
             }
 
             taken[takenCount++] = id;
-            return item;
+            return System.Runtime.CompilerServices.Unsafe.As<T>(slot);
         }
 
         /// <summary>Gives back everything taken since the mark; none of it may be used afterwards.</summary>
@@ -71,7 +66,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
 
         private sealed class Slab
         {
-            public readonly List<object> items = new();
+            public object?[] items = Array.Empty<object?>();
             public int used;
         }
 

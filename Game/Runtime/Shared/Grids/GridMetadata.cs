@@ -37,22 +37,29 @@ namespace Pellgrove.Game.Runtime.Shared.Grids
 
             Cells = cells.ToArray();
 
-            var edges = new List<EdgeCoord>(EdgeCount);
-            var seen = new HashSet<EdgeCoord>();
+            // Plain arrays rather than a set and a list of edges: every command of the level tool builds this at start,
+            // and the generic collections over our own struct would be compiled on the spot, each time.
+            var edges = new EdgeCoord[EdgeCount];
+            int count = 0;
+            int side = (2 * Size) + 1;
+            var seen = new bool[side * side];
             foreach (var cell in Cells)
             {
                 int dx = 2 * cell.X;
                 int dz = 2 * cell.Z;
                 foreach (var edge in new[] { new EdgeCoord(dx, dz + 1), new EdgeCoord(dx, dz - 1), new EdgeCoord(dx - 1, dz), new EdgeCoord(dx + 1, dz) })
                 {
-                    if (seen.Add(edge))
+                    // Doubled coordinates run from -1 to 2 * Size - 1; one is added so that they start at 0.
+                    int at = ((edge.doubleX + 1) * side) + edge.doubleZ + 1;
+                    if (!seen[at])
                     {
-                        edges.Add(edge);
+                        seen[at] = true;
+                        edges[count++] = edge;
                     }
                 }
             }
 
-            Edges = edges.ToArray();
+            Edges = edges;
         }
 
         public static bool WithinGrid(int x, int z) => x >= 0 && z >= 0 && x < Size && z < Size && Indices[x][z] >= 0;

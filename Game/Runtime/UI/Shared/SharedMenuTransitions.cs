@@ -1,5 +1,6 @@
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.UI.Game;
+using Pellgrove.Game.Runtime.UI.Map;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
 namespace Pellgrove.Game.Runtime.UI.Shared
@@ -8,13 +9,21 @@ namespace Pellgrove.Game.Runtime.UI.Shared
     public static class SharedMenuTransitions
     {
         /// <summary>
-        /// Leaves the level in play. The map, the player's levels and the editor, where a level is left for, are not
-        /// screens of the game yet; until they are, leaving a level plays it again from its start.
+        /// Leaves the level in play: a built-in level for the map. The player's own and received levels have no screen
+        /// of their own to go back to yet and are left for the map too; a test play has no editor to go back to yet. A
+        /// scene without a map (the level scenes) plays the level again from its start instead.
         /// </summary>
         public static void ExitGame(Menus menus, GameParameters? gp)
         {
             if (gp is null)
             {
+                return;
+            }
+
+            var map = Find<MapMenu>(menus);
+            if (gp.GameMode == GameMode.Play && map is not null)
+            {
+                menus.OpenMenu(map, MenuTransitionParameters.Default);
                 return;
             }
 
@@ -32,6 +41,20 @@ namespace Pellgrove.Game.Runtime.UI.Shared
             {
                 menus.OpenMenu(gameMenu, new MenuTransitionParameters { payload = new GameMenuPayload(GameAction.Restart, null) });
             }
+        }
+
+        private static T? Find<T>(Menus menus)
+            where T : Menu
+        {
+            foreach (var menu in menus.allMenus)
+            {
+                if (menu is T match)
+                {
+                    return match;
+                }
+            }
+
+            return null;
         }
     }
 }

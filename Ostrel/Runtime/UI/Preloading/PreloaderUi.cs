@@ -1,6 +1,9 @@
+using System;
+using System.Collections;
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Ostrel.Runtime.Animation.Core;
+using Pellgrove.Ostrel.Runtime.Debugging.Logging;
 using Pellgrove.Ostrel.Runtime.Events.Async;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.Extensions;
@@ -11,7 +14,8 @@ namespace Pellgrove.Ostrel.Runtime.UI.Preloading
     /// <summary>
     /// The loading screen at launch. It runs the preloader, shows its progress on a bar and a walking figure,
     /// launches the first screen when the work is done, plays its closing animation over it, and then raises
-    /// <see cref="MenuEvents.LoadingDone"/> once and removes itself.
+    /// <see cref="MenuEvents.LoadingDone"/> once and removes itself. It never holds the game back: a preloader that
+    /// fails is logged and the first screen launches anyway, and a closing animation with nothing in it is over at once.
     /// </summary>
     public class PreloaderUi : Component
     {
@@ -37,12 +41,12 @@ namespace Pellgrove.Ostrel.Runtime.UI.Preloading
 
             launch = callback;
             sceneObject.SetActive(true);
-            preloader.StartRoutine(preloader.PreloadRoutine(OnProgress, OnDone));
+            preloader.StartRoutine(Guarded(preloader.PreloadRoutine(OnProgress, OnDone)));
         }
 
         protected override void Update()
         {
-            if (animatingOut && outLoopables.IsDone())
+            if (animatingOut && (outLoopables.loopables.Length == 0 || outLoopables.IsDone()))
             {
                 animatingOut = false;
                 MenuEvents.LoadingDone();
@@ -68,9 +72,38 @@ namespace Pellgrove.Ostrel.Runtime.UI.Preloading
             }
         }
 
+        private IEnumerator Guarded(IEnumerator routine)
+        {
+            while (true)
+            {
+                try
+                {
+                    if (!routine.MoveNext())
+                    {
+                        break;
+                    }
+                }
+                catch (Exception e)
+                {
+                    L.ErrorAlways("The warm-up failed; the game starts without the rest of it", e, LC.Performance);
+                    OnDone();
+                    yield break;
+                }
+
+                yield return routine.Current;
+            }
+        }
+
         private void OnDone()
         {
-            launch?.Invoke();
+            if (animatingOut || launch is null)
+            {
+                return;
+            }
+
+            var callback = launch;
+            launch = null;
+            callback.Invoke();
             outLoopables.Restart(true);
             animatingOut = true;
         }

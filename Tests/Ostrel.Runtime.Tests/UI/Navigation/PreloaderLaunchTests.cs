@@ -35,6 +35,53 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Navigation
             }
         }
 
+        /// <summary>One frame of work, then a fault.</summary>
+        private sealed class FailingPreloader : Preloader
+        {
+            public override IEnumerator PreloadRoutine(Action<float> notifyProgress, Callback notifyDone)
+            {
+                yield return null;
+                notifyProgress(0.5f);
+                throw new InvalidOperationException("the warm-up broke");
+            }
+        }
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void The_loading_screen_never_holds_the_game_back(bool failing)
+        {
+            using var world = new TestWorld();
+            var h = new MenuHarness(recordProgress: false);
+            var screen = new SceneObject("Loading");
+            screen.SetActive(false);
+            var ui = screen.AddComponent<PreloaderUi>();
+            ui.preloader = failing ? screen.AddComponent<FailingPreloader>() : screen.AddComponent<SteppedPreloader>();
+            h.menus.optionalPreloaderUi = ui;
+            if (failing)
+            {
+                world.ExpectLog(LogLevel.Error, "The warm-up failed; the game starts without the rest of it");
+                world.ExpectLog(LogLevel.Exception, "the warm-up broke");
+            }
+
+            int loadingDone = 0;
+            MenuEvents.LoadingDoneEvent count = () => loadingDone++;
+            MenuEvents.OnLoadingDone += count;
+            try
+            {
+                // A closing animation with nothing in it is over at once.
+                world.StepFrames(8, 0.1f);
+            }
+            finally
+            {
+                MenuEvents.OnLoadingDone -= count;
+            }
+
+            Assert.True(h.first.sceneObject.activeSelf);
+            Assert.Equal(1, loadingDone);
+            Assert.False(EngineObject.Alive(screen));
+        }
+
         [Fact]
         public void With_a_loading_screen_the_first_screen_comes_when_the_work_is_done_and_loading_ends_with_the_closing_animation()
         {

@@ -20,7 +20,10 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Core
             [2] = new V2Serializer(),
         };
 
-        public static readonly byte LatestKnownVersion = SerializersByVersion.Keys.Max();
+        /// <summary>The highest version of <see cref="SerializersByVersion"/> (a test holds them together).</summary>
+        /// <remarks>Named rather than computed: the level tool reads it at every start, where loading the generic code
+        /// of a query over the table costs more than the rest of a small command.</remarks>
+        public static readonly byte LatestKnownVersion = V2Serializer.VersionNumber;
 
         public byte version;
 
@@ -99,18 +102,31 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Core
                 new List<int> { theme });
         }
 
+        /// <remarks>Plain loops: this is all the level tool's "describe" does, and it starts in a fresh process each time.</remarks>
         public override string ToString()
         {
-            var text = new StringBuilder("cells:\n");
             var active = new StringBuilder();
-            foreach (var cell in cells.Where(c => c.Active))
+            foreach (var cell in cells)
             {
-                active.Append(cell).Append('\n');
+                if (cell.Active)
+                {
+                    active.Append(cell).Append('\n');
+                }
             }
 
+            var text = new StringBuilder("cells:\n");
             text.Append(active.ToString().TrimEnd());
             text.Append("\nsolution:\n");
-            text.Append(solution.DebugOutput("\n"));
+            if (solution.Length == 0)
+            {
+                text.Append(XEnumerable.EmptyText);
+            }
+
+            for (int i = 0; i < solution.Length; i++)
+            {
+                text.Append(i == 0 ? string.Empty : "\n").Append(solution[i].ToString());
+            }
+
             return text.ToString();
         }
     }

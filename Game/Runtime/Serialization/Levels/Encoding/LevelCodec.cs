@@ -90,9 +90,17 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Encoding
             };
             int length = text.Length + padding;
             Span<char> chars = length <= StackLimit ? stackalloc char[length] : new char[length];
-            text.AsSpan().Replace(chars, '_', '/');
-            chars[..text.Length].Replace('-', '+');
-            chars[text.Length..].Fill('=');
+            // A plain loop: the span helpers that do the same are compiled on the spot at every start of the level tool.
+            for (int i = 0; i < text.Length; i++)
+            {
+                char c = text[i];
+                chars[i] = c == '_' ? '/' : c == '-' ? '+' : c;
+            }
+
+            for (int i = text.Length; i < length; i++)
+            {
+                chars[i] = '=';
+            }
 
             if (!Convert.TryFromBase64Chars(chars, bytes, out int written))
             {

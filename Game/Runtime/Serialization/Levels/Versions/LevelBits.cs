@@ -20,38 +20,17 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Versions
         public static readonly IntBitTranslator VersionNumberTranslator = new(8);
         public static readonly IntBitTranslator DifficultyTranslator = new(3);
         public static readonly IntBitTranslator ThemeIndexTranslator = new(6);
-        public static readonly EnumBitTranslator<PlatformCode> PlatformCodeTranslator = new(3);
-        public static readonly EnumBitTranslator<BugCode> BugCodeTranslator = new(4);
-        public static readonly EnumBitTranslator<ItemCode> ItemCodeTranslator = new(3);
         public static readonly IntBitTranslator PositionIndexTranslator = new(7);
         public static readonly IntBitTranslator DirectionTranslator = new(2);
 
-        public static readonly BitMapper<CellDefinition> PlatformMapper =
-            new PrimitiveBitMapper<CellDefinition, PlatformCode>(c => c.platform, (c, v) => c.platform = v, PlatformCodeTranslator);
+        public static EnumBitTranslator<PlatformCode> PlatformCodeTranslator => Tree.PlatformCodeTranslator;
 
-        public static readonly BitMapper<CellDefinition> EggMapper =
-            new PrimitiveBitMapper<CellDefinition, bool>(c => c.egg, (c, v) => c.egg = v, BoolBitTranslator.Instance);
+        public static EnumBitTranslator<BugCode> BugCodeTranslator => Tree.BugCodeTranslator;
 
-        public static readonly BitMapper<CellDefinition> BugMapper =
-            new PrimitiveBitMapper<CellDefinition, BugCode>(c => c.bug.Get, (c, v) => c.bug = v, BugCodeTranslator);
+        public static EnumBitTranslator<ItemCode> ItemCodeTranslator => Tree.ItemCodeTranslator;
 
-        public static readonly BitMapper<CellDefinition> ItemMapper =
-            new PrimitiveBitMapper<CellDefinition, ItemCode>(c => c.item.Get, (c, v) => c.item = v, ItemCodeTranslator);
-
-        public static readonly BitMapper<CellDefinition> WallNorthMapper = WallMapper(0);
-        public static readonly BitMapper<CellDefinition> WallSouthMapper = WallMapper(1);
-        public static readonly BitMapper<CellDefinition> WallWestMapper = WallMapper(2);
-        public static readonly BitMapper<CellDefinition> WallEastMapper = WallMapper(3);
-
-        public static readonly BitMapper<CellDefinition> CellMapper = new ConditionalBitMapper<CellDefinition>(
-            c => c.platform != PlatformCode.None,
-            new SequenceBitMapper<CellDefinition>(
-                PlatformMapper,
-                new ConditionalBitMapper<CellDefinition>(c => c.bug.Present, new SequenceBitMapper<CellDefinition>(EggMapper, BugMapper)),
-                new ConditionalBitMapper<CellDefinition>(c => c.item.Present, ItemMapper),
-                new ConditionalBitMapper<CellDefinition>(
-                    c => c.AnyWalls,
-                    new SequenceBitMapper<CellDefinition>(WallNorthMapper, WallSouthMapper, WallWestMapper, WallEastMapper))));
+        /// <summary>The whole cell as a tree of mappers; reading and writing codes go through the same layout by hand.</summary>
+        public static BitMapper<CellDefinition> CellMapper => Tree.CellMapper;
 
         public const int BitsRequiredForSolutionMove = 9;
 
@@ -80,8 +59,8 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Versions
         /// <summary>Every move a code can hold, indexed by its 9 bits (position index times 4 plus direction index).</summary>
         private static readonly MoveDef[] MovesByBits = BuildMoves();
 
-        private static readonly int[] CellXs = Array.ConvertAll(GridMetadata.Cells, c => c.X);
-        private static readonly int[] CellZs = Array.ConvertAll(GridMetadata.Cells, c => c.Z);
+        private static readonly int[] CellXs = Coordinates(c => c.X);
+        private static readonly int[] CellZs = Coordinates(c => c.Z);
 
         /// <summary>Room for any level with this many moves, whatever its cells hold.</summary>
         public static int MaximumByteCount(int moveCount) =>
@@ -268,6 +247,18 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Versions
             return new CellDefinition(x, z, platform, bug, egg, item, walls);
         }
 
+        // A loop rather than a generic conversion, which would be compiled on the spot at every start of the level tool.
+        private static int[] Coordinates(Func<CellPositionProvider, int> coordinate)
+        {
+            var coordinates = new int[GridMetadata.CellCount];
+            for (int i = 0; i < coordinates.Length; i++)
+            {
+                coordinates[i] = coordinate(GridMetadata.Cells[i]);
+            }
+
+            return coordinates;
+        }
+
         private static bool[][] BuildWallPatterns()
         {
             var patterns = new bool[16][];
@@ -343,5 +334,41 @@ namespace Pellgrove.Game.Runtime.Serialization.Levels.Versions
 
         private static BitMapper<CellDefinition> WallMapper(int index) =>
             new PrimitiveBitMapper<CellDefinition, bool>(c => c.walls[index], (c, v) => c.walls[index] = v, BoolBitTranslator.Instance);
+
+        // Built on first use only: decoding and encoding read the bits by hand, and a command of the level tool that only
+        // decodes a code would otherwise build the whole tree, and compile its generic mappers, at every start.
+        private static class Tree
+        {
+            public static readonly EnumBitTranslator<PlatformCode> PlatformCodeTranslator = new(3);
+            public static readonly EnumBitTranslator<BugCode> BugCodeTranslator = new(4);
+            public static readonly EnumBitTranslator<ItemCode> ItemCodeTranslator = new(3);
+
+            public static readonly BitMapper<CellDefinition> PlatformMapper =
+                new PrimitiveBitMapper<CellDefinition, PlatformCode>(c => c.platform, (c, v) => c.platform = v, PlatformCodeTranslator);
+
+            public static readonly BitMapper<CellDefinition> EggMapper =
+                new PrimitiveBitMapper<CellDefinition, bool>(c => c.egg, (c, v) => c.egg = v, BoolBitTranslator.Instance);
+
+            public static readonly BitMapper<CellDefinition> BugMapper =
+                new PrimitiveBitMapper<CellDefinition, BugCode>(c => c.bug.Get, (c, v) => c.bug = v, BugCodeTranslator);
+
+            public static readonly BitMapper<CellDefinition> ItemMapper =
+                new PrimitiveBitMapper<CellDefinition, ItemCode>(c => c.item.Get, (c, v) => c.item = v, ItemCodeTranslator);
+
+            public static readonly BitMapper<CellDefinition> WallNorthMapper = WallMapper(0);
+            public static readonly BitMapper<CellDefinition> WallSouthMapper = WallMapper(1);
+            public static readonly BitMapper<CellDefinition> WallWestMapper = WallMapper(2);
+            public static readonly BitMapper<CellDefinition> WallEastMapper = WallMapper(3);
+
+            public static readonly BitMapper<CellDefinition> CellMapper = new ConditionalBitMapper<CellDefinition>(
+                c => c.platform != PlatformCode.None,
+                new SequenceBitMapper<CellDefinition>(
+                    PlatformMapper,
+                    new ConditionalBitMapper<CellDefinition>(c => c.bug.Present, new SequenceBitMapper<CellDefinition>(EggMapper, BugMapper)),
+                    new ConditionalBitMapper<CellDefinition>(c => c.item.Present, ItemMapper),
+                    new ConditionalBitMapper<CellDefinition>(
+                        c => c.AnyWalls,
+                        new SequenceBitMapper<CellDefinition>(WallNorthMapper, WallSouthMapper, WallWestMapper, WallEastMapper))));
+        }
     }
 }

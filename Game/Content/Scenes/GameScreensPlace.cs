@@ -1,0 +1,9 @@
+using Pellgrove.Engine;
+using Pellgrove.Game.Content.Services;
+using Pellgrove.Game.Runtime.UI.Game;
+
+namespace Pellgrove.Game.Content.Scenes
+{
+    /// <summary>What the screens around the game screen are built with: the canvas they go on, the game screen and the device services.</summary>
+    public sealed record GameScreensPlace(RectTransform canvas, GameMenu gameMenu, ServicesParts services);
+}

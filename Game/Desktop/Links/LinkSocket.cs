@@ -1,0 +1,57 @@
+using System;
+using System.IO;
+using System.Text;
+using Pellgrove.Engine;
+
+namespace Pellgrove.Game.Desktop.Links
+{
+    /// <summary>
+    /// Where a running game listens for links from later starts: a Unix domain socket in the user's runtime folder
+    /// ($XDG_RUNTIME_DIR, which only the user may enter), else in the game's cache folder, made for the user alone.
+    /// </summary>
+    internal static class LinkSocket
+    {
+        public const string FileName = "wispen-links.sock";
+
+        /// <summary>The most bytes a link may have on the wire; links are a few hundred characters.</summary>
+        public const int MaxLinkBytes = 8192;
+
+        /// <summary>The longest path a Unix socket address holds (108 bytes with its terminating zero).</summary>
+        private const int MaxPathBytes = 107;
+
+        /// <summary>The socket's path, or null with the reason when there is no folder of the user's own to put it in.</summary>
+        [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+        public static string? PathOrNull(out string? problem)
+        {
+            problem = null;
+            string? runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+            string folder;
+            if (!string.IsNullOrEmpty(runtime) && System.IO.Path.IsPathRooted(runtime) && Directory.Exists(runtime))
+            {
+                folder = runtime;
+            }
+            else
+            {
+                folder = Paths.temporaryCachePath;
+                try
+                {
+                    Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    problem = "the folder " + folder + " cannot be made (" + e.Message + ")";
+                    return null;
+                }
+            }
+
+            string path = System.IO.Path.Combine(folder, FileName);
+            if (Encoding.UTF8.GetByteCount(path) > MaxPathBytes)
+            {
+                problem = "the path " + path + " is too long for a socket";
+                return null;
+            }
+
+            return path;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using System.Linq;
+using Pellgrove.Engine;
+using Pellgrove.Game.Content.Levels;
+using Pellgrove.Game.Runtime.Mechanics.Levels;
+using Pellgrove.Game.Runtime.Persistence;
+using Pellgrove.Game.Runtime.Serialization.Levels.Encoding;
+using Pellgrove.Game.Runtime.Tests.Turns;
+using Pellgrove.Game.Runtime.UI.Consent;
+using Pellgrove.Game.Runtime.UI.Game;
+using Pellgrove.Game.Runtime.UI.Map;
+using Pellgrove.Game.Runtime.UI.Title;
+using Pellgrove.Game.Runtime.UI.Toasts;
+using Pellgrove.Ostrel.Runtime.Tests.Support;
+using Xunit;
+using static Pellgrove.Game.Runtime.Tests.Validation.ValidationLevels;
+
+namespace Pellgrove.Game.Runtime.Tests.Launch
+{
+    /// <summary>The whole game scene, headless, played as a player would: through taps and swipes on the screen.</summary>
+    [Collection(GameEventsCollection.Name)]
+    public class WholeGameTests
+    {
+        [Fact]
+        public void The_first_level_played_from_the_map_opens_the_second_and_the_next_start_still_shows_it()
+        {
+            using var folders = new RedirectedFolders();
+            using (var game = GameWorld.Start())
+            {
+                // The first start asks about analytics over the title.
+                Assert.IsType<MainMenu>(game.Menus.CurrentMenu());
+                Assert.IsType<AnalyticsConsentDialog>(game.Menus.CurrentDialog);
+                game.Tap("Accept");
+                game.Settle();
+
+                game.Tap("Play");
+                game.Settle();
+                Assert.IsType<MapMenu>(game.Menus.CurrentMenu());
+                Assert.Equal((MapLevelState.Unlocked, MapLevelState.Locked), (game.StateOf("1"), game.StateOf("2")));
+
+                game.TapLevel("1");
+                game.Settle();
+                Assert.IsType<GameMenu>(game.Menus.CurrentMenu());
+                game.StepUntil(() => game.Level is { } level && level.IsLevelReadyAndTouchInputIdle(), "level 1 never took touches");
+                var level = game.Level!;
+                Assert.Equal("1", level.Parameters!.Level.GetIdOrNull());
+
+                var board = new BoardFingers(game);
+                foreach (var move in level.Parameters!.LevelDef.solution)
+                {
+                    board.Swipe(move.x, move.z, move.direction);
+                }
+
+                Assert.True(level.State!.IsLevelCompleted());
+
+                // What the game screen does with a completed built-in level: it is recorded, and leaving goes to the map.
+                var progress = game.Context.Progress;
+                progress.HandleLevelCompleted(level.Parameters!.DecodedLevel, game.Context.Cfg);
+                progress.Persist();
+                game.Menus.OpenMenu<MapMenu>((Ostrel.Runtime.UI.Navigation.UiPayload?)null);
+                game.Settle();
+
+                Assert.Equal((MapLevelState.Completed, MapLevelState.Unlocked), (game.StateOf("1"), game.StateOf("2")));
+                Assert.Equal("1", progress.GetLatestDevLevelOrDefault(""));
+            }
+
+            using (var again = GameWorld.Start())
+            {
+                Assert.Null(again.Menus.CurrentDialog);
+                again.Tap("Play");
+                again.Settle();
+                Assert.Equal((MapLevelState.Completed, MapLevelState.Unlocked, MapLevelState.Locked), (again.StateOf("1"), again.StateOf("2"), again.StateOf("3")));
+            }
+        }
+
+        [Fact]
+        public void The_screens_of_the_game_pass_the_menu_scene_checks()
+        {
+            using var folders = new RedirectedFolders();
+            using var game = GameWorld.Start();
+
+            Assert.Empty(Content.UI.MenuSceneChecks.Problems(game.Menus));
+        }
+
+        [Fact]
+        public void A_start_with_a_garbage_link_opens_the_title_and_says_the_link_does_not_work()
+        {
+            using var folders = new RedirectedFolders();
+            using var game = GameWorld.Start("wispen2://level/not*a*level");
+
+            Assert.IsType<MainMenu>(game.Menus.CurrentMenu());
+            var toast = game.Context.Toasts.toast;
+            Assert.True(toast.sceneObject.activeInHierarchy);
+            Assert.Same(game.Context.Toasts.GetConfigFor(ToastIdentifier.LinkBad).textAsset, toast.text!.Asset);
+            Assert.Empty(game.Context.Progress.GetDownloadedLevels());
+        }
+
+        [Fact]
+        public void A_start_with_a_valid_link_opens_that_level_at_once_and_keeps_it()
+        {
+            using var folders = new RedirectedFolders();
+            string code = LevelCodec.EncodeLevel(Fixture("walls"));
+            using var game = GameWorld.Start("https://wispen.pellgrove.com/level/#" + code);
+
+            Assert.IsType<GameMenu>(game.Menus.CurrentMenu());
+            game.StepUntil(() => game.Level is not null, "the linked level was never built");
+            Assert.Equal(code, game.Level!.Parameters!.Level.GetLevelString());
+            Assert.Equal(GameInitiator.Link, game.Level.Parameters!.Initiator);
+            var received = Assert.Single(game.Context.Progress.GetDownloadedLevels());
+            Assert.Equal(UserLevelOrigin.Link, received.Origin);
+        }
+    }
+}
