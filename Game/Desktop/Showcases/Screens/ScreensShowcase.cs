@@ -3,13 +3,14 @@ using Pellgrove.Engine;
 using Pellgrove.Game.Content.Levels;
 using Pellgrove.Game.Content.Scenes;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
+using Pellgrove.Ostrel.Runtime.Texts.Languages;
 
 namespace Pellgrove.Game.Desktop.Showcases.Screens
 {
     /// <summary>
     /// The game scene played to each of its screens and dialogs: "screens-NAME" for every stop of the tour (the stop's
-    /// name in lower case, words joined by "-"), and "screens-fit", which measures every text of those screens in every
-    /// language against its box.
+    /// name in lower case, words joined by "-"), "screens-NAME-LANG" the same in another language (ru, th, ja, …; debug
+    /// builds), and "screens-fit", which measures every text of those screens in every language against its box.
     /// </summary>
     public static class ScreensShowcase
     {
@@ -21,7 +22,14 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
             foreach (var stop in Enum.GetValues<TourStop>())
             {
                 var chosen = stop;
-                SceneManager.Register(NameOf(stop), () => Build(chosen));
+                SceneManager.Register(NameOf(stop), () => Build(chosen, Language.En));
+                foreach (var language in Language.All)
+                {
+                    if (language != Language.En)
+                    {
+                        SceneManager.Register(NameOf(stop) + "-" + language.isoCode, () => Build(chosen, language));
+                    }
+                }
             }
 
             SceneManager.Register(Fit, BuildFit);
@@ -43,8 +51,9 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
             return name.ToString();
         }
 
-        private static void Build(TourStop stop)
+        private static void Build(TourStop stop, Language language)
         {
+            LanguageSetting.SetOverride(language);
             var scene = Open(LevelFor(stop));
             var tour = new SceneObject("Screens tour");
             tour.SetActive(false);
