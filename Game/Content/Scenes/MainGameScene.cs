@@ -74,7 +74,7 @@ namespace Pellgrove.Game.Content.Scenes
 
             var loading = LoadingScreen.Build();
             Ui.Adopt(canvas, loading.RectTransform());
-            loading.preloader = WarmUp.Build(scene.cfg, mapContainer, dioramaTemplate, mapParent);
+            loading.preloader = WarmUp.Build(scene.cfg, mapContainer, dioramaTemplate, scene.dressing.shockwave, mapParent);
             scene.menus.optionalPreloaderUi = loading;
         }
 
