@@ -56,6 +56,7 @@ namespace Pellgrove.Game.Desktop.Tests
         private static Texture2D Shoot(GameRun run, string level, int width, int height, int frames, string name, params string[] extra)
         {
             using var display = VirtualDisplay.Open();
+            run.AnswerTheFirstQuestions();
             string shot = Path.Combine(run.Root, name);
             var args = new System.Collections.Generic.List<string>
             {
