@@ -23,7 +23,10 @@ namespace Pellgrove.Game.Content.Configuration
             BuiltInLevelSettings.AddTo(cfg, holder);
         }
 
-        /// <summary>A scene's context object holding that configuration, for scenes that show a level without the game around it.</summary>
+        /// <summary>
+        /// A scene's context object holding that configuration, for scenes that show a level without the game around it.
+        /// Its undos flash the picture and nudge a node of their own, which the scene's camera may hang from.
+        /// </summary>
         public static Cfg CreateContext()
         {
             var holder = new SceneObject("Context") { tag = GameContext.Tag };
@@ -32,6 +35,7 @@ namespace Pellgrove.Game.Content.Configuration
             var cfg = holder.AddComponent<Cfg>();
             context.cfg = cfg;
             AddTo(cfg, holder);
+            UndoLook.Wire(cfg.undos, holder.Child("Camera Shake"), holder.Child("Undo Flash"));
             holder.SetActive(true);
             return cfg;
         }

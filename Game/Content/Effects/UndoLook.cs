@@ -23,12 +23,19 @@ namespace Pellgrove.Game.Content.Effects
         /// <summary>Above the theme's grade, so the flash colours it rather than the other way round.</summary>
         public const float FlashPriority = 10f;
 
-        /// <summary>The undo configuration with its wisps; a scene with the game's camera and grade adds the nudge and the flash.</summary>
+        /// <summary>The undo configuration with its wisps; the scene gives it the nudge of its camera and the flash (<see cref="Wire"/>).</summary>
         public static UndosCfg AddTo(Cfg cfg, SceneObject holder)
         {
             cfg.undos = holder.AddComponent<UndosCfg>();
             cfg.undos.undoParticlesTemplate = BoardEffects.Undo;
             return cfg.undos;
+        }
+
+        /// <summary>The nudge on the node the camera hangs from, and the flash on a volume of its own.</summary>
+        public static void Wire(UndosCfg undos, SceneObject cameraShake, SceneObject flash)
+        {
+            undos.cameraShakeAnimation = CameraShake(cameraShake);
+            undos.postProcessingAnimation = Flash(flash);
         }
 
         /// <summary>Nudges the node the camera hangs from, in the camera's own frame, and lets it swing back to rest.</summary>

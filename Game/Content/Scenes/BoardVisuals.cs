@@ -56,9 +56,7 @@ namespace Pellgrove.Game.Content.Scenes
             var shockwave = Shockwave(root, camera.Camera);
             context.shockwaveEffect = shockwave;
 
-            var undos = context.Cfg.Undos;
-            undos.cameraShakeAnimation = UndoLook.CameraShake(camera.Shake.sceneObject);
-            undos.postProcessingAnimation = UndoLook.Flash(root.Child("Undo Flash"));
+            UndoLook.Wire(context.Cfg.Undos, camera.Shake.sceneObject, root.Child("Undo Flash"));
             return new BoardDressing(background, particles, post, resizer, shockwave);
         }
 

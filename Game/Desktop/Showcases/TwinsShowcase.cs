@@ -47,6 +47,9 @@ namespace Pellgrove.Game.Desktop.Showcases
 
             var cfg = BoardConfiguration.CreateContext();
 
+            // An undo nudges the camera, as it does in the game.
+            cameraObject.transform.SetParent(cfg.Undos.CameraShakeAnimation.transform, true);
+
             var root = new SceneObject("Level root");
             var manager = LevelObject.Build(root.transform, cfg, new CountedMoveLimit(GameMode.Edit, definition.solution.Length, null));
             var decoded = new DecodedLevel(UserLevel.New(UserLevelOrigin.Me, Level), definition);

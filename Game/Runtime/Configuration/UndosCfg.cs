@@ -5,19 +5,18 @@ using Pellgrove.Ostrel.Runtime.Extensions;
 
 namespace Pellgrove.Game.Runtime.Configuration
 {
-    /// <summary>
-    /// What an undo plays and spawns. The camera nudge and the grade's flash belong to the game's camera and grade; a
-    /// scene that shows a level without them leaves both empty, and its undos only leave their puffs.
-    /// </summary>
+    /// <summary>What an undo plays and spawns: a nudge of the camera, a flash of the grade and the particles where pieces left.</summary>
     public sealed class UndosCfg : Component
     {
-        public TranslationAnimation? cameraShakeAnimation;
-        public VolumeWeightAnimation? postProcessingAnimation;
+        public TranslationAnimation cameraShakeAnimation = null!;
+        public VolumeWeightAnimation postProcessingAnimation = null!;
         public Template undoParticlesTemplate = null!;
 
-        public TranslationAnimation? CameraShakeAnimation => cameraShakeAnimation;
+        public TranslationAnimation CameraShakeAnimation =>
+            cameraShakeAnimation ?? throw new BadConfigException("The undo camera shake animation is not set on " + transform.Hierarchy());
 
-        public VolumeWeightAnimation? PostProcessingAnimation => postProcessingAnimation;
+        public VolumeWeightAnimation PostProcessingAnimation =>
+            postProcessingAnimation ?? throw new BadConfigException("The undo post-processing animation is not set on " + transform.Hierarchy());
 
         public Template UndoParticlesTemplate =>
             undoParticlesTemplate ?? throw new BadConfigException("The undo particles template is not set on " + transform.Hierarchy());

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Visuals;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Xunit;
 
@@ -16,7 +17,10 @@ namespace Pellgrove.Game.Runtime.Tests.Configuration
             Row<Cfg>(c => c.Bugs, "The configuration bugs is not set on Child"),
             Row<Cfg>(c => c.Undos, "The configuration undos is not set on Child"),
             Row<Cfg>(c => c.UnitMapper, "The configuration unitMapper is not set on Child"),
+            Row<UndosCfg>(c => c.CameraShakeAnimation, "The undo camera shake animation is not set on Root > Child"),
+            Row<UndosCfg>(c => c.PostProcessingAnimation, "The undo post-processing animation is not set on Root > Child"),
             Row<UndosCfg>(c => c.UndoParticlesTemplate, "The undo particles template is not set on Root > Child"),
+            Row<SpotlightResizer>(c => c.GameCamera, "The spotlight resizer's game camera is not set on Root > Child"),
             Row<LevelsCfg>(c => c.LevelRect, "The level rectangle is not set on Root > Child"),
             Row<LevelEditorCfg>(c => c.VolatilesParent, "The editor's parent of short-lived objects is not set on Root > Child"),
             Row<LevelEditorCfg>(c => c.DeleteEffectsTemplate, "The editor's delete effects template is not set on Root > Child"),

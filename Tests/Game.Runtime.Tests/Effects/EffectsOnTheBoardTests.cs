@@ -86,6 +86,7 @@ namespace Pellgrove.Game.Runtime.Tests.Effects
             StunnedIndicator? stars = null;
             board.StepUntil(() => (stars = board.Manager.Volatiles.sceneObject.GetComponentInChildren<StunnedIndicator>()) is not null);
             Assert.False(stars!.TurnDone);
+            Assert.Equal(StunnedStars.StarCount, stars.Trails.Count);
             Assert.All(stars.Trails, trail => Assert.True(trail.startColor.a > 0.5f));
 
             board.StepUntil(() => board.Manager.levelMovement.CurrentTurnState == LevelMovement.TurnState.Idle);

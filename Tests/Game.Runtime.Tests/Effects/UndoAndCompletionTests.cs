@@ -27,7 +27,7 @@ namespace Pellgrove.Game.Runtime.Tests.Effects
 
             // The stag beetle shoves the snail on twice; taken back once, the snail returns to where the beetle goes from.
             var board = BoardLevel.Start(world, BoardText.Parse("lSb lSn l l l").Level);
-            var undos = GameUndos();
+            var undos = BoardUndos();
             board.Play(BoardLevel.Move(5, 7, Direction.East));
             board.Play(BoardLevel.Move(6, 7, Direction.East));
             board.Settle();
@@ -62,15 +62,11 @@ namespace Pellgrove.Game.Runtime.Tests.Effects
 
         private static List<Transform> Children(BoardLevel board) => board.Manager.Volatiles.Cast<Transform>().ToList();
 
-        // The game scene's nudge and flash, on objects of their own, for a board shown without the game around it.
-        private static (Ostrel.Runtime.Animation.Simple.TranslationAnimation shake, Ostrel.Runtime.Animation.Simple.VolumeWeightAnimation flash) GameUndos()
+        // The nudge and the flash a board shown without the game brings with its configuration.
+        private static (Ostrel.Runtime.Animation.Simple.TranslationAnimation shake, Ostrel.Runtime.Animation.Simple.VolumeWeightAnimation flash) BoardUndos()
         {
-            var cfg = Runtime.Global.GameContext.Get().Cfg;
-            var shake = UndoLook.CameraShake(new SceneObject("Camera Shake"));
-            var flash = UndoLook.Flash(new SceneObject("Undo Flash"));
-            cfg.undos.cameraShakeAnimation = shake;
-            cfg.undos.postProcessingAnimation = flash;
-            return (shake, flash);
+            var undos = Runtime.Global.GameContext.Get().Cfg.Undos;
+            return (undos.CameraShakeAnimation, undos.PostProcessingAnimation);
         }
     }
 }

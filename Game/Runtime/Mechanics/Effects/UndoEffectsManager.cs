@@ -17,8 +17,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Effects
         public void Show(UndoEffects undoEffects, GameGrid grid, UndosCfg cfg)
         {
             undoEffects.Show(grid, LevelManager.VolatilesOf(this), cfg);
-            cfg.CameraShakeAnimation?.Restart(true);
-            cfg.PostProcessingAnimation?.Restart(true);
+            cfg.CameraShakeAnimation.Restart(true);
+            cfg.PostProcessingAnimation.Restart(true);
             var source = audioSource ?? throw Missing(nameof(audioSource));
             source.PlayOneShot(audioClip ?? throw Missing(nameof(audioClip)));
         }

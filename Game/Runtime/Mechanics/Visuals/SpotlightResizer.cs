@@ -7,6 +7,8 @@ using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.Shared.Grids;
 using Pellgrove.Ostrel.Runtime.Data.Core.Spans;
 using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
+using Pellgrove.Ostrel.Runtime.Events.Exceptions;
+using Pellgrove.Ostrel.Runtime.Extensions;
 using Pellgrove.Ostrel.Runtime.Timers;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
@@ -18,7 +20,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         public Light spotlight = null!;
         public Span defaultSize = new(30f, 45f);
         public Menu[] menusThatResetSize = Array.Empty<Menu>();
-        public GameCameraConfigurator? gameCameraConfigurator;
+        public GameCameraConfigurator gameCameraConfigurator = null!;
         public LevelEditorCameraConfigurator? levelEditorCameraConfigurator;
 
         /// <summary>The level editor's screen, which frames the whole board.</summary>
@@ -32,6 +34,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         private Span toSize = new();
 
         public bool Animating => timer is not null;
+
+        /// <summary>The game camera, at whose pitch a level is framed.</summary>
+        public GameCameraConfigurator GameCamera =>
+            gameCameraConfigurator ?? throw new BadConfigException("The spotlight resizer's game camera is not set on " + transform.Hierarchy());
 
         public void SetInstantly(Span size)
         {
@@ -77,8 +83,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 
         private void LevelStarting(GameParameters gp, bool firstStartFromLink)
         {
-            float pitch = gameCameraConfigurator?.GetRotation().X ?? 45f;
-            var size = c.Get.Cfg.Levels.CalculateLevelDimensionData(gp.LevelDef.GetPlatformCells(), pitch).spotlightSize;
+            var size = c.Get.Cfg.Levels.CalculateLevelDimensionData(gp.LevelDef.GetPlatformCells(), GameCamera.GetRotation().X).spotlightSize;
             if (firstStartFromLink)
             {
                 SetInstantly(size);
