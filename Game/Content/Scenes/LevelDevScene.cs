@@ -26,6 +26,7 @@ namespace Pellgrove.Game.Content.Scenes
             if (options.Autoplay)
             {
                 tools.AddComponent<SolutionAutoplay>().gameMenu = scene.gameMenu;
+                tools.AddComponent<ExplanationReader>();
             }
         }
     }

@@ -31,7 +31,9 @@ namespace Pellgrove.Game.Desktop.Showcases
             Rng.InitState(Seed);
             var options = LevelSceneOptions.TryCreate(DemoLevels.Effects.name, false, out _)!;
             LevelDevScene.Build(options);
-            var timetable = new SceneObject("Effects Timetable").AddComponent<Timetable>();
+            var tools = new SceneObject("Effects Timetable");
+            tools.AddComponent<ExplanationReader>();
+            var timetable = tools.AddComponent<Timetable>();
             var solution = options.Parameters.LevelDef.solution;
             timetable.steps = new List<MoveDef?> { solution[0], solution[1], null, solution[1] };
             for (int i = 2; i < solution.Length; i++)
