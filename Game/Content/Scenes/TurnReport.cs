@@ -12,7 +12,7 @@ namespace Pellgrove.Game.Content.Scenes
     /// <summary>
     /// Writes the level scene's progress to the log: when the board is ready and after every turn, each bug in play
     /// with its cell and where it stands on the screen (pixels from the top left), for whoever drives the scene from
-    /// outside.
+    /// outside; the frame number ends the line, so a screenshot can be aimed at the moment.
     /// </summary>
     public sealed class TurnReport : Component
     {
@@ -49,7 +49,7 @@ namespace Pellgrove.Game.Content.Scenes
                 text.Append(CultureInfo.InvariantCulture, $"{actor.MainBugCode} ({cell.x},{cell.z}) at [{screen.X:0},{Screen.height - screen.Y:0}]; ");
             }
 
-            return text.ToString().TrimEnd(' ', ';');
+            return text.ToString().TrimEnd(' ', ';') + " | frame " + Time.frameCount.ToString(CultureInfo.InvariantCulture);
         }
     }
 }
