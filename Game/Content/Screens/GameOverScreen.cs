@@ -19,7 +19,7 @@ namespace Pellgrove.Game.Content.Screens
             var nothing = Reason("Nothing to move", Layout.Top(116f, 118f, 40f), GameTexts.Get(TextIds.GameOver.NothingToMove));
             var death = ScreenTexts.Series("Death", Layout.Top(116f, 118f, 40f), TextIds.GameOver.Deaths, TextStyle.Body, out var deaths);
             ScreenTexts.Shape(death, 40f, TextAnchor.UpperCenter);
-            var top = Ui.Node("Top band", Layout.Top(300f), Ui.Card("Card", Layout.Top(250f, 24f, 40f), title, outOfMoves, limit, nothing, death));
+            var top = Ui.Node("Top band", Layout.Top(300f), Ui.Card("Card", Layout.TopCentre(GameScreen.CardWidth, 250f, 24f), title, outOfMoves, limit, nothing, death));
 
             var undo = Ui.Button("Undo", Pair(-1f), GameTexts.Get(TextIds.Button.Undo), ButtonStyle.Primary, () => menu.UndoClicked(), out var undoButton);
             var restart = Ui.Button("Restart", Pair(1f), GameTexts.Get(TextIds.Button.Restart), ButtonStyle.Secondary, () => menu.RestartClicked());

@@ -22,6 +22,12 @@ namespace Pellgrove.Game.Content.Screens
         /// <summary>Seconds from the solving move to the completion screen: long enough to see the last star taken.</summary>
         public const float LevelCompletedTransitionDelay = 0.9f;
 
+        /// <summary>
+        /// The width of the cards over the level: the reference's width less a margin, kept in a wide window so that
+        /// the cards stay over the middle and the board shows on both sides.
+        /// </summary>
+        public const float CardWidth = 1000f;
+
         private const float RoundButton = 132f;
         private const float HintDisc = 168f;
         private const float ColumnSpacing = 320f;
@@ -61,9 +67,9 @@ namespace Pellgrove.Game.Content.Screens
         {
             var exitRect = Ui.RoundButton("Exit", Layout.TopLeft(44f, 56f, RoundButton, RoundButton), Icons.Back, ButtonStyle.Quiet, () => menu().ExitClicked(), out var exitButton);
             var helpRect = Ui.RoundButton("Help", Layout.TopRight(44f, 56f, RoundButton, RoundButton), "?", ButtonStyle.Quiet, () => menu().HelpClicked(), out var helpButton);
-            var headingRect = TextPill("Level number", Layout.Top(84f, 40f, 340f), GameTexts.Get(TextIds.Counter.Level), TextStyle.Heading, 50f, out heading);
+            var headingRect = TextPill("Level number", Layout.TopCentre(400f, 84f, 40f), GameTexts.Get(TextIds.Counter.Level), TextStyle.Heading, 50f, out heading);
             var counterRect = MoveCounterPill(out counter);
-            var savedRect = TextPill("Saved solution", Layout.Top(56f, 238f, 260f), GameTexts.Get(TextIds.Play.SavedSolution), TextStyle.Caption, 30f, out var saved);
+            var savedRect = TextPill("Saved solution", Layout.TopCentre(560f, 56f, 238f), GameTexts.Get(TextIds.Play.SavedSolution), TextStyle.Caption, 30f, out var saved);
             savedSolution = savedRect.sceneObject.AddComponent<MovesSavedSolution>();
             savedSolution.templateText = saved;
 
@@ -110,7 +116,7 @@ namespace Pellgrove.Game.Content.Screens
                 text.fontSize = 34f;
             }
 
-            var pill = Ui.Panel("Move counter", Layout.Top(100f, 134f, 290f), Palette.Card, number, left, made);
+            var pill = Ui.Panel("Move counter", Layout.TopCentre(500f, 100f, 134f), Palette.Card, number, left, made);
             pill.sceneObject.GetComponent<Image>()!.cornerRadius = 50f;
             var shown = number.sceneObject.AddComponent<MoveCounterText>();
             shown.text = numberText;
@@ -136,7 +142,7 @@ namespace Pellgrove.Game.Content.Screens
             restart = Stateful(restartButton);
 
             // The buttons stand on a card of their own, readable over any sky behind the board.
-            var dock = Ui.Card("Dock", Layout.Bottom(262f, 24f, 40f));
+            var dock = Ui.Card("Dock", Layout.BottomCentre(CardWidth, 262f, 24f));
             return Ui.Node("Bottom band", Layout.Bottom(330f), dock, undoColumn, hintColumn, restartColumn);
         }
 

@@ -15,7 +15,7 @@ namespace Pellgrove.Game.Content.Screens
             ScreenTexts.Shape(title, 60f, TextAnchor.MiddleCenter);
             var first = Explanation("First hint", TextIds.HintRestart.First);
             var later = Explanation("Later hint", TextIds.HintRestart.Subsequent);
-            var top = Ui.Node("Top band", Layout.Top(300f), Ui.Card("Card", Layout.Top(262f, 18f, 40f), title, first, later));
+            var top = Ui.Node("Top band", Layout.Top(300f), Ui.Card("Card", Layout.TopCentre(GameScreen.CardWidth, 262f, 18f), title, first, later));
 
             var show = Ui.Button("Show hint", GameOverScreen.Pair(1f), GameTexts.Get(TextIds.Button.ShowHint), ButtonStyle.Primary, () => menu.ShowHintClicked());
             var cancel = Ui.Button("Cancel", GameOverScreen.Pair(-1f), GameTexts.Get(TextIds.Button.Cancel), ButtonStyle.Quiet, () => menu.CancelClicked(), out var cancelButton);

@@ -35,7 +35,7 @@ namespace Pellgrove.Game.Content.Screens
             cheerText.color = Palette.LeafDeep;
             cheerText.fontSize = 52f;
             cheerText.alignment = TextAnchor.MiddleLeft;
-            var top = Ui.Node("Top band", Layout.Top(300f), Ui.Card("Card", Layout.Top(250f, 24f, 40f), medal, title, cheer));
+            var top = Ui.Node("Top band", Layout.Top(300f), Ui.Card("Card", Layout.TopCentre(GameScreen.CardWidth, 250f, 24f), medal, title, cheer));
 
             // One message at a time in one card; the offer of a shorter solution covers it when there is one.
             var unlocked = ScreenTexts.Shape(Ui.Label("Editor unlocked", Layout.Fill(30f, 8f, 30f, 8f), GameTexts.Get(TextIds.LevelCompleted.EditorUnlocked), TextStyle.Body), 36f, TextAnchor.MiddleCenter);
@@ -94,6 +94,6 @@ namespace Pellgrove.Game.Content.Screens
         }
 
         // Above OK, below the level's rectangle.
-        private static Layout MessagePlace() => Layout.Bottom(124f, 192f, 40f);
+        private static Layout MessagePlace() => Layout.BottomCentre(GameScreen.CardWidth, 124f, 192f);
     }
 }
