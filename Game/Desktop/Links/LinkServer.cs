@@ -128,7 +128,7 @@ namespace Pellgrove.Game.Desktop.Links
 
                 client.ReceiveTimeout = (int)ReadTimeout.TotalMilliseconds;
                 string? link = ReadLink(client);
-                Answer(client, link is null ? "refused\n" : "ok\n");
+                Answer(client, (link is null ? LinkSocket.Refused : LinkSocket.Taken) + "\n");
                 if (!string.IsNullOrWhiteSpace(link))
                 {
                     Pass(link);

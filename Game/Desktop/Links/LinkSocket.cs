@@ -16,6 +16,10 @@ namespace Pellgrove.Game.Desktop.Links
         /// <summary>The most bytes a link may have on the wire; links are a few hundred characters.</summary>
         public const int MaxLinkBytes = 8192;
 
+        /// <summary>The running game's answers to a link it was offered.</summary>
+        public const string Taken = "ok";
+        public const string Refused = "refused";
+
         /// <summary>The longest path a Unix socket address holds (108 bytes with its terminating zero).</summary>
         private const int MaxPathBytes = 107;
 
