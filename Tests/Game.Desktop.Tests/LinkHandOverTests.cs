@@ -35,5 +35,61 @@ namespace Pellgrove.Game.Desktop.Tests
                 Assert.Equal(link, got);
             }
         }
+
+        [Theory]
+        [InlineData("rwx------", null, true)]
+        [InlineData("rwxrwxrwx", null, false)]
+        [InlineData("rwxr-x---", "rwxrwxr-x", true)]
+        [InlineData(null, "rwxrwxr-x", false)]
+        [InlineData(null, null, false)]
+        public void The_socket_goes_where_only_the_user_may_write(string? runtimeMode, string? cacheMode, bool inRuntime)
+        {
+            if (OperatingSystem.IsWindows())
+            {
+                return;
+            }
+
+            using var run = new GameRun();
+            string? runtime = runtimeMode is null ? null : Folder(run.Root, "run", runtimeMode);
+            string cache = cacheMode is null ? Path.Combine(run.Root, "cache") : Folder(run.Root, "cache", cacheMode);
+
+            string? path = LinkSocket.PathOrNull(runtime, cache, out string? problem);
+
+            Assert.Null(problem);
+            Assert.Equal(Path.Combine(inRuntime ? runtime! : cache, LinkSocket.FileName), path);
+            if (!inRuntime)
+            {
+                Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(cache) & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
+            }
+        }
+
+        [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+        private static string Folder(string root, string name, string mode)
+        {
+            string folder = Path.Combine(root, name);
+            Directory.CreateDirectory(folder);
+            File.SetUnixFileMode(folder, Mode(mode));
+            return folder;
+        }
+
+        private static UnixFileMode Mode(string text)
+        {
+            var bits = new[]
+            {
+                UnixFileMode.UserRead, UnixFileMode.UserWrite, UnixFileMode.UserExecute,
+                UnixFileMode.GroupRead, UnixFileMode.GroupWrite, UnixFileMode.GroupExecute,
+                UnixFileMode.OtherRead, UnixFileMode.OtherWrite, UnixFileMode.OtherExecute,
+            };
+            var mode = UnixFileMode.None;
+            for (int i = 0; i < bits.Length; i++)
+            {
+                if (text[i] != '-')
+                {
+                    mode |= bits[i];
+                }
+            }
+
+            return mode;
+        }
     }
 }

@@ -27,6 +27,12 @@ namespace Pellgrove.Game.Desktop.Links
                     return HandOver.NoGame;
                 }
 
+                // A socket another user put there is not the game: the link stays with this start.
+                if (!LinuxUser.IsAtOtherEnd(socket))
+                {
+                    return HandOver.NoGame;
+                }
+
                 socket.ReceiveTimeout = (int)Timeout.TotalMilliseconds;
                 socket.Send(Encoding.UTF8.GetBytes(link.Replace('\n', ' ') + "\n"));
                 socket.Shutdown(SocketShutdown.Send);
