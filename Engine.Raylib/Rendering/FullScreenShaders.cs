@@ -112,7 +112,9 @@ void main()
     vec2 direction = distance > 1e-5 ? offset / distance : vec2(0.0);
     direction.x /= max(_ScreenRatio, 1e-4);
     vec2 uv = fragTexCoord - direction * ring * _Magnification * band;
-    finalColor = vec4(texture(texture0, uv).rgb, 1.0);
+    // A faint warm glow along the crest, so the ring also reads over flat colour.
+    vec3 crest = vec3(1.0, 0.93, 0.78) * ring * _Magnification * 0.3;
+    finalColor = vec4(texture(texture0, uv).rgb + crest, 1.0);
 }
 ";
     }

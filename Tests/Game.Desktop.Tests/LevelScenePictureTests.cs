@@ -4,7 +4,6 @@ using System.IO;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib.Tests.Window;
 using Pellgrove.Game.Content.Configuration;
-using Pellgrove.Game.Content.Scenes;
 using Pellgrove.Tests.Fixtures.Levels;
 using Xunit;
 
@@ -20,8 +19,12 @@ namespace Pellgrove.Game.Desktop.Tests
         public void ALevelSitsInTheMiddleOfTheLevelRectangle(string fixture, int width, int height)
         {
             using var run = new GameRun();
-            var picture = Shoot(run, FixtureLevel.Named(fixture).Code, width, height, 120, "framed.png");
-            var (minX, minY, maxX, maxY) = BoardBounds(picture);
+            var code = FixtureLevel.Named(fixture).Code;
+
+            // The sky and its grade stand behind the board from the first frame, before the board appears.
+            var sky = Shoot(run, code, width, height, 1, "sky.png");
+            var picture = Shoot(run, code, width, height, 120, "framed.png");
+            var (minX, minY, maxX, maxY) = BoardBounds(picture, sky);
 
             // The rectangle in pixels, from the top left like the picture's rows.
             float left = BoardCamera.LevelRectMin.X * width;
@@ -53,6 +56,7 @@ namespace Pellgrove.Game.Desktop.Tests
         private static Texture2D Shoot(GameRun run, string level, int width, int height, int frames, string name, params string[] extra)
         {
             using var display = VirtualDisplay.Open();
+            run.AnswerTheFirstQuestions();
             string shot = Path.Combine(run.Root, name);
             var args = new System.Collections.Generic.List<string>
             {
@@ -66,27 +70,45 @@ namespace Pellgrove.Game.Desktop.Tests
             return ImageConversion.DecodePNG(File.ReadAllBytes(shot));
         }
 
-        // Everything that is not the clear colour of the game scene.
-        private static (int MinX, int MinY, int MaxX, int MaxY) BoardBounds(Texture2D picture)
+        /// <summary>How far apart, in pixels, a change must reach both ways across and up and down to count: the drifting motes are smaller.</summary>
+        private const int Reach = 20;
+
+        // Everything that differs from the sky behind the board, in patches wider than a mote.
+        private static (int MinX, int MinY, int MaxX, int MaxY) BoardBounds(Texture2D picture, Texture2D sky)
         {
-            Color32 background = GameScene.Background;
             Color32[] pixels = picture.GetPixels32();
-            int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
-            for (int i = 0; i < pixels.Length; i++)
+            Color32[] behind = sky.GetPixels32();
+            int width = picture.width;
+            int height = picture.height;
+            bool Differs(int x, int y)
             {
-                var p = pixels[i];
-                if (Math.Abs(p.r - background.r) + Math.Abs(p.g - background.g) + Math.Abs(p.b - background.b) <= 24)
+                if (x < 0 || y < 0 || x >= width || y >= height)
                 {
-                    continue;
+                    return false;
                 }
 
-                // Decoded rows run from the bottom up.
-                int x = i % picture.width;
-                int y = picture.height - 1 - i / picture.width;
-                minX = Math.Min(minX, x);
-                maxX = Math.Max(maxX, x);
-                minY = Math.Min(minY, y);
-                maxY = Math.Max(maxY, y);
+                var p = pixels[y * width + x];
+                var b = behind[y * width + x];
+                return Math.Abs(p.r - b.r) + Math.Abs(p.g - b.g) + Math.Abs(p.b - b.b) > 24;
+            }
+
+            int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+            for (int row = 0; row < height; row++)
+            {
+                for (int x = 0; x < width; x++)
+                {
+                    if (!Differs(x, row) || !(Differs(x - Reach, row) || Differs(x + Reach, row)) || !(Differs(x, row - Reach) || Differs(x, row + Reach)))
+                    {
+                        continue;
+                    }
+
+                    // Decoded rows run from the bottom up.
+                    int y = height - 1 - row;
+                    minX = Math.Min(minX, x);
+                    maxX = Math.Max(maxX, x);
+                    minY = Math.Min(minY, y);
+                    maxY = Math.Max(maxY, y);
+                }
             }
 
             Assert.True(maxX >= 0, "The picture holds nothing but the background");

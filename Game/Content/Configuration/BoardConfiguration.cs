@@ -1,4 +1,5 @@
 using Pellgrove.Engine;
+using Pellgrove.Game.Content.Effects;
 using Pellgrove.Game.Content.Levels;
 using Pellgrove.Game.Content.Themes;
 using Pellgrove.Game.Content.Units;
@@ -14,6 +15,8 @@ namespace Pellgrove.Game.Content.Configuration
         {
             RulesConfiguration.AddTo(cfg, holder);
             cfg.movements.EnsureInitialized();
+            LegEffects.AddTo(cfg.movements);
+            UndoLook.AddTo(cfg, holder);
             GameUnits.AddTo(cfg, holder);
             GameThemes.AddTo(cfg, holder);
             cfg.pointers = holder.AddComponent<PointersCfg>();

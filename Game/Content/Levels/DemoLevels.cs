@@ -63,7 +63,24 @@ namespace Pellgrove.Game.Content.Levels
         /// </summary>
         public static readonly DemoLevel Crowd = new("crowd", "AgAACbCRImwkCRIlaRIkEiRIkSJEhIlCYCYCRQkJEhKEihKxQoSJMSJAkSJEibAACVTY");
 
-        public static IReadOnlyList<DemoLevel> All { get; } = new[] { Demonstration, Gallery, Crowd };
+        /// <summary>
+        /// One of each of the board's own effects, a row each. The spider slips through its wall, the rhinoceros beetle
+        /// breaks its wall down, the snail is thrown on by the trampoline, the ants climb into one stack for their two
+        /// stars, and last the grasshopper jumps over its wall onto the walled-in scorpion, stuns it and bounces on to the
+        /// level's last star.
+        /// <code>
+        ///  (5,8) lGh&gt; lSc&gt; l*
+        ///  (5,7) .     .     .
+        ///  (5,6) lSp&gt; l*    h
+        ///  (5,5) lRb&gt; l     l*
+        ///  (5,4) lSn   t     l*
+        ///  (5,3) lAn   lAn   l**
+        /// </code>
+        /// Solution: 5,6,E 5,5,E 5,4,E 5,3,E 6,3,E 5,8,E.
+        /// </summary>
+        public static readonly DemoLevel Effects = new("effects", "AgAAABNZMBNKMxIpjRJrLEiUE2IkpShKFBKAAAAAAArlMnks1l8");
+
+        public static IReadOnlyList<DemoLevel> All { get; } = new[] { Demonstration, Gallery, Crowd, Effects };
 
         /// <summary>The level of that name; null when there is none.</summary>
         public static DemoLevel? Named(string name) =>

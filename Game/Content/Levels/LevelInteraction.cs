@@ -3,10 +3,11 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio.Level;
 using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Content.Effects;
 using Pellgrove.Game.Content.Guidance;
 using Pellgrove.Game.Content.Scenes;
 using Pellgrove.Game.Runtime.Configuration;
-using Pellgrove.Game.Runtime.Mechanics.Audio;
+using Pellgrove.Game.Runtime.Mechanics.Effects;
 using Pellgrove.Game.Runtime.Mechanics.Hints;
 using Pellgrove.Game.Runtime.Mechanics.Input;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
@@ -16,14 +17,11 @@ using Pellgrove.Game.Content.Models;
 namespace Pellgrove.Game.Content.Levels
 {
     /// <summary>
-    /// What makes a level object playable: the touch input with its two invisible planes, the selection ring, the hint
-    /// pointers and the sources its sounds play on.
+    /// What makes a level object playable: the touch input with its two invisible planes, the selection ring and the
+    /// hint pointers.
     /// </summary>
     public static class LevelInteraction
     {
-        /// <summary>Sounds that overlap at most this often within a turn each get a source of their own.</summary>
-        public const int SoundSources = 4;
-
         /// <summary>Seconds an enemy ignores further pokes after it bristled at one.</summary>
         public const float EnemyTouchCooldown = 1.2f;
 
@@ -42,11 +40,16 @@ namespace Pellgrove.Game.Content.Levels
             pointers.oldHintPointerTemplate = HintPointers.OldHint();
             manager.pointers = pointers;
 
-            var fx = Sounds(root, effects);
-            manager.levelFx = fx;
-            manager.readyToAttackAudio.clip = LevelSounds.ReadyToAttack;
-            manager.readyToAttackAudio.playOnAwake = false;
+            // The level's own sounds play into the game's effects group, which the sound switch turns off.
+            var fx = manager.levelFx;
+            foreach (var source in fx.audioSources)
+            {
+                source.outputAudioMixerGroup = effects;
+            }
+
             manager.readyToAttackAudio.outputAudioMixerGroup = effects;
+            manager.levelMovement.undoEffectsManager!.audioSource.outputAudioMixerGroup = effects;
+            root.GetComponent<LevelCompletionEffects>()!.completionTemplate = Celebration.Create(effects);
 
             var touches = root.AddComponent<EnemyActorTouches>();
             touches.cooldown = EnemyTouchCooldown;
@@ -63,22 +66,6 @@ namespace Pellgrove.Game.Content.Levels
             manager.selectionTemplate = SelectionRing.Create(effects);
             Plane(root.transform, "Input Low", GameLayers.InputLow, PlatformHeight.Low);
             Plane(root.transform, "Input High", GameLayers.InputHigh, PlatformHeight.High);
-        }
-
-        private static LevelFx Sounds(SceneObject root, AudioMixerGroup effects)
-        {
-            var fxObject = new SceneObject("Level Fx");
-            fxObject.transform.SetParent(root.transform, false);
-            var fx = fxObject.AddComponent<LevelFx>();
-            fx.audioSources = new AudioSource[SoundSources];
-            for (int i = 0; i < SoundSources; i++)
-            {
-                fx.audioSources[i] = fxObject.AddComponent<AudioSource>();
-                fx.audioSources[i].playOnAwake = false;
-                fx.audioSources[i].outputAudioMixerGroup = effects;
-            }
-
-            return fx;
         }
 
         private static void Plane(Transform parent, string name, int layer, PlatformHeight height)

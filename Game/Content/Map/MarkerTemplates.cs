@@ -30,6 +30,11 @@ namespace Pellgrove.Game.Content.Map
         private static readonly Lazy<Template> RisingStone = new(() => new Template("Star arriving", () => StarStone(arriving: true)));
         private static readonly Lazy<Template> StaticStone = new(() => new Template("Star resting", () => StarStone(arriving: false)));
         private static readonly Lazy<Template> CurrentTemplate = new(() => new Template("Current level", Current));
+        private static readonly Lazy<Material> GlowMaterial = new(() =>
+            new Material(ShaderNames.Unlit, "Open level glow") { color = new Color(1f, 0.88f, 0.45f, 0.95f), mainTexture = SoftTextures.Round("Open level glow", 64), transparent = true });
+
+        private static readonly Lazy<Mesh> GlowMesh = new(() => PrimitiveMeshes.Quad(1.5f, 1.5f));
+
         private static readonly Lazy<Material> Glint = new(() =>
             new Material(name: "Unlock glint") { color = new Color(1f, 0.95f, 0.7f, 0.95f), mainTexture = SoftTextures.Round("Unlock glint"), transparent = true });
 
@@ -59,6 +64,7 @@ namespace Pellgrove.Game.Content.Map
         {
             var root = new SceneObject("Open");
             var visuals = root.AddComponent<StateVisualsUnlocked>();
+            Glow(root);
             var pop = root.Child("Pop");
             visuals.levelStone = Stone(pop);
             visuals.numberText = MarkerLook.Number(pop, MarkerLook.Ink, 0.36f);
@@ -131,6 +137,23 @@ namespace Pellgrove.Game.Content.Map
             shrink.initialState = Loopable.State.Inactive;
             marker.outLoopables.loopables = new Loopable[] { shrink };
             return root;
+        }
+
+        // A warm light on the platform around an open level's stone, breathing slowly, so the next level calls.
+        private static void Glow(SceneObject parent)
+        {
+            var glow = parent.Drawn("Glow", GlowMesh.Value, GlowMaterial.Value, new Vector3(0f, 0.012f, 0f));
+            glow.transform.localRotation = Rotations.Euler(90f, 0f, 0f);
+            var breathe = glow.AddComponent<ScaleAnimation>();
+            breathe.axes = Axes.XY;
+            breathe.relativeValues = true;
+            breathe.zeroValue = 0.9f;
+            breathe.oneValue = 1.1f;
+            breathe.duration = 1.1f;
+            breathe.loops = 0;
+            breathe.alternate = true;
+            breathe.curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+            breathe.timeScaling = TimeScaling.Menus;
         }
 
         private static LevelStone Stone(SceneObject parent)

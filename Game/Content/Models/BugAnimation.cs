@@ -25,6 +25,13 @@ namespace Pellgrove.Game.Content.Models
         /// <summary>A bug that runs away gets its fright.</summary>
         public const string Spook = "spook";
 
+        /// <summary>Every bug's body: squashed as it lands, stretched as it springs off, jolted when something strikes it.</summary>
+        public const string Squash = "squash";
+
+        public const string Stretch = "stretch";
+
+        public const string Hit = "hit";
+
         public const string IdleState = "Idle";
 
         // Reactions blend in and out over this long (seconds), so the idle's sway never jumps.

@@ -75,7 +75,7 @@ namespace Pellgrove.Game.Content.Models
             {
                 this.model = model;
                 tree = model.Tree();
-                controller = BugAnimation.Controller(model.name, model.Idle(), model.Reactions());
+                controller = BugAnimation.Controller(model.name, model.Idle(), model.AllReactions());
             }
 
             public BugModel model { get; }

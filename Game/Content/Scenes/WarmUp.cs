@@ -6,6 +6,7 @@ using Pellgrove.Game.Content.Map;
 using Pellgrove.Game.Content.Units;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Physicals;
+using Pellgrove.Game.Runtime.Mechanics.Visuals;
 using Pellgrove.Game.Runtime.Performance;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Game.Runtime.Themes;
@@ -20,7 +21,7 @@ namespace Pellgrove.Game.Content.Scenes
         /// <summary>Where the warm-up objects stand: in the camera's view behind the loading screen, so that they are drawn once.</summary>
         public static readonly Vector3 Place = Vector3.Zero;
 
-        public static GamePreloader Build(Cfg cfg, SceneObject mapContainer, Template diorama, params TemplateInstantiator[] persistent)
+        public static GamePreloader Build(Cfg cfg, SceneObject mapContainer, Template diorama, ShockwaveEffect shockwave, params TemplateInstantiator[] persistent)
         {
             var holder = new SceneObject("Warm-up");
             holder.transform.position = Place;
@@ -35,8 +36,10 @@ namespace Pellgrove.Game.Content.Scenes
             preloader.dioramaTemplate = diorama;
             preloader.mapContainer = mapContainer;
             preloader.persistentTemplateInstantiators = persistent;
-            preloader.bugsPerFrame = 4;
-            preloader.eggsPerFrame = 5;
+            preloader.shockwaveEffect = shockwave;
+            // Making them costs little; drawing each kind for the first time is the work, and a frame holds it all.
+            preloader.bugsPerFrame = 14;
+            preloader.eggsPerFrame = 14;
             preloader.gridSize = 5;
             preloader.spacingXz = 1.5f;
             preloader.spacingY = 1.5f;

@@ -29,6 +29,9 @@ namespace Pellgrove.Game.Content.Units
             physical.readyToAttackOffset = UnitDimensions.ReadyToAttackOffset;
             physical.audioClips.associations = new[] { new AudioClipPerBugAudioPoint(BugAudioClip.Move, LevelSounds.Move(code)) };
 
+            // The kind's own footsteps, wings or slither, for the effects of its moves.
+            physical.audioClips.associations = new[] { new AudioClipPerBugAudioPoint(BugAudioClip.Move, LevelSounds.Move(code)) };
+
             var layouts = new List<ParentsByCount>();
             var grounds = new List<Transform>();
             var centres = new List<Transform>();

@@ -4,6 +4,7 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Physicals;
+using Pellgrove.Game.Runtime.Mechanics.Visuals;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Pellgrove.Ostrel.Runtime.Debugging.Logging;
 using Pellgrove.Ostrel.Runtime.Events.Async;
@@ -15,8 +16,8 @@ namespace Pellgrove.Game.Runtime.Performance
 {
     /// <summary>
     /// Warms up, a slice per frame behind the loading screen, everything that would stutter on first use: the bugs,
-    /// an egg of every kind, each theme's objects, the diorama, the object pools, the persistent objects, the map, and
-    /// every colour grade.
+    /// an egg of every kind, each theme's objects, the diorama, the object pools, the persistent objects, the map, the
+    /// star's ripple, and every colour grade.
     /// A stage that fails is logged and skipped, so the game always starts. At the end the warm-up objects go with the
     /// preloader's own object.
     /// </summary>
@@ -35,6 +36,7 @@ namespace Pellgrove.Game.Runtime.Performance
         public ObjectPoolSet? objectPoolSet;
         public ObjectPoolArray[] objectPoolGroups = Array.Empty<ObjectPoolArray>();
         public TemplateInstantiator[] persistentTemplateInstantiators = Array.Empty<TemplateInstantiator>();
+        public ShockwaveEffect? shockwaveEffect;
         public PostProcessVolume? volume;
         public PostProcessProfile[] volumeProfiles = Array.Empty<PostProcessProfile>();
         public int bugWeight = 1;
@@ -44,6 +46,7 @@ namespace Pellgrove.Game.Runtime.Performance
         public int objectPoolGroupWeight = 2;
         public int persistentTemplateWeight = 1;
         public int mapInitializationWeight = 4;
+        public int shockwaveEffectWeight = 1;
         public int volumeProfileWeight = 1;
 
         private GameContextCache c;
@@ -69,6 +72,7 @@ namespace Pellgrove.Game.Runtime.Performance
             var pools = progress.Add(objectPoolGroups.Length, objectPoolGroupWeight);
             var persistent = progress.Add(persistentTemplateInstantiators.Length, persistentTemplateWeight);
             var map = progress.Add(1, mapInitializationWeight);
+            var shockwave = progress.Add(Alive(shockwaveEffect) ? 1 : 0, shockwaveEffectWeight);
             var profiles = progress.Add(Alive(volume) ? volumeProfiles.Length : 0, volumeProfileWeight);
             void Report() => notifyProgress(progress.GetWeightedProgress());
 
@@ -106,6 +110,11 @@ namespace Pellgrove.Game.Runtime.Performance
             }
 
             foreach (var step in Stage("map", OneItemStage(map, Report, InitializeMap)))
+            {
+                yield return step;
+            }
+
+            foreach (var step in Stage("shockwave", OneItemStage(shockwave, Report, () => shockwaveEffect!.Trigger(ShockwaveType.StarReached, Vector3.Zero))))
             {
                 yield return step;
             }
@@ -262,6 +271,11 @@ namespace Pellgrove.Game.Runtime.Performance
 
         private void Finish()
         {
+            if (Alive(shockwaveEffect))
+            {
+                shockwaveEffect!.TerminateEffect();
+            }
+
             if (Alive(volume))
             {
                 volume!.enabled = false;

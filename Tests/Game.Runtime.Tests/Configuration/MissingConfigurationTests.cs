@@ -16,7 +16,6 @@ namespace Pellgrove.Game.Runtime.Tests.Configuration
             Row<Cfg>(c => c.Bugs, "The configuration bugs is not set on Child"),
             Row<Cfg>(c => c.Undos, "The configuration undos is not set on Child"),
             Row<Cfg>(c => c.UnitMapper, "The configuration unitMapper is not set on Child"),
-            Row<UndosCfg>(c => c.PostProcessingAnimation, "The undo post-processing animation is not set on Root > Child"),
             Row<UndosCfg>(c => c.UndoParticlesTemplate, "The undo particles template is not set on Root > Child"),
             Row<LevelsCfg>(c => c.LevelRect, "The level rectangle is not set on Root > Child"),
             Row<LevelEditorCfg>(c => c.VolatilesParent, "The editor's parent of short-lived objects is not set on Root > Child"),

@@ -14,8 +14,9 @@ namespace Pellgrove.Game.Runtime.Tests.Map
     [Collection(GameEventsCollection.Name)]
     public class MapMenuTests
     {
-        // Five main levels in a row, the first and the last also opening the bonus level; "2" unlocks the editor.
-        private static MapWorld Row() => new MapWorld { rateLevels = new[] { 3, 5 } }.WithMainLevels(5)
+        // Five main levels in a row, the first and the last also opening the bonus level; "2" unlocks the editor, and
+        // "2", "3" and "5" may ask for a rating.
+        private static MapWorld Row() => new MapWorld { rateLevels = new[] { 2, 3, 5 } }.WithMainLevels(5)
             .Level("1", 0f, "2", "b1").Level("2", 2f, "3").Level("3", 4f, "4").Level("4", 6f, "5").Level("5", 8f, "b1").Level("b1", 1f);
 
         [Theory]
@@ -36,12 +37,14 @@ namespace Pellgrove.Game.Runtime.Tests.Map
         }
 
         [Theory]
-        [InlineData("", "1", typeof(BonusLevelDialog))]
-        [InlineData("1", "2", null)]
-        [InlineData("1 2 3", "4", null)]
-        [InlineData("1 2 3 4", "5", typeof(GameCompletedDialog))]
-        [InlineData("1 2 3 4 5", "b1", null)]
-        public void A_first_completion_brings_at_most_one_dialog(string before, string completed, System.Type? dialog)
+        [InlineData("", "1", false, typeof(BonusLevelDialog))]
+        [InlineData("1", "2", false, typeof(RateDialog))]
+        [InlineData("1", "2", true, null)]
+        [InlineData("1 2", "3", false, typeof(RateDialog))]
+        [InlineData("1 2 3", "4", false, null)]
+        [InlineData("1 2 3 4", "5", false, typeof(GameCompletedDialog))]
+        [InlineData("1 2 3 4 5", "b1", false, null)]
+        public void A_first_completion_brings_at_most_one_dialog(string before, string completed, bool rated, System.Type? dialog)
         {
             using var w = Row();
             w.beforeStart = file =>
@@ -50,6 +53,8 @@ namespace Pellgrove.Game.Runtime.Tests.Map
                 {
                     file.devLevels.EnsureCompleted(id);
                 }
+
+                file.flags.gameRated = rated;
             };
             w.Start();
             w.Progress.File.devLevels.EnsureCompleted(completed);
@@ -73,6 +78,32 @@ namespace Pellgrove.Game.Runtime.Tests.Map
             w.Progress.Io.Stop();
 
             Assert.True(w.Scene.ReadFile().flags.bonusLevelsExplained);
+        }
+
+        [Fact]
+        public void Rating_closes_the_dialog_at_once_and_the_game_counts_as_rated_once_the_player_is_back()
+        {
+            using var w = Row();
+            w.beforeStart = file => file.devLevels.EnsureCompleted("1");
+            w.Start();
+            var opened = w.World.CaptureOpenedUrls();
+            w.Progress.File.devLevels.EnsureCompleted("2");
+            w.ReturnToMap();
+            w.World.StepFrames(30);
+            Assert.IsType<RateDialog>(w.Menus.CurrentDialog);
+
+            w.Rate.RateClicked();
+            w.World.StepFrames(30);
+            Assert.Null(w.Menus.CurrentDialog);
+            Assert.Single(opened);
+            Assert.False(w.Progress.HasRatedGame);
+
+            // On the desktop the window losing and regaining the focus stands for leaving to the store and coming back.
+            w.World.world.SetApplicationPaused(true);
+            w.World.world.SetApplicationPaused(false);
+            Assert.True(w.Progress.HasRatedGame);
+            w.Progress.Io.Stop();
+            Assert.True(w.Scene.ReadFile().flags.gameRated);
         }
 
         [Fact]

@@ -78,6 +78,8 @@ namespace Pellgrove.Game.Runtime.Tests.Map
 
         public BonusLevelDialog Bonus { get; private set; } = null!;
 
+        public RateDialog Rate { get; private set; } = null!;
+
         /// <summary>Main levels whose first completion may bring the rate dialog.</summary>
         public int[] rateLevels = System.Array.Empty<int>();
 
@@ -105,6 +107,8 @@ namespace Pellgrove.Game.Runtime.Tests.Map
             Context = contextObject.AddComponent<GameContext>();
             Context.cfg = Scene.Cfg;
             Context.analytics = contextObject.AddComponent<Ostrel.Runtime.Integrations.Analytics.OstrelAnalytics>();
+            Context.external = contextObject.AddComponent<Ostrel.Runtime.Integrations.Links.External>();
+            Context.external.androidId = "com.pellgrove.wispen";
             Scene.Cfg.rate = contextObject.AddComponent<Pellgrove.Game.Runtime.Configuration.RateCfg>();
             Scene.Cfg.rate.levelsToShowAfter = rateLevels;
             Progress = Scene.Create();
@@ -221,6 +225,7 @@ namespace Pellgrove.Game.Runtime.Tests.Map
 
             Completed = Container<GameCompletedDialog>(root, "Game completed");
             Bonus = Container<BonusLevelDialog>(root, "Bonus");
+            Rate = Container<RateDialog>(root, "Rate");
             var hints = new SceneObject("Hints");
             hints.transform.SetParent(Bonus.transform, false);
             hints.AddComponent<Text>();

@@ -1,11 +1,11 @@
 using System.Collections.Generic;
 using System.Linq;
+using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Mechanics.Effects;
-using Pellgrove.Game.Runtime.Mechanics.Legs;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Tests.Fixtures;
-using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Xunit;
+using MoveEffects = Pellgrove.Game.Runtime.Mechanics.Effects.Effects;
 
 namespace Pellgrove.Game.Runtime.Tests.Mechanics
 {
@@ -18,9 +18,7 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
         [InlineData(EffectTimeBasis.LegEnd, 0.25f, 1.75f, true)]
         public void StartTimesAreMeasuredFromTheMovesStart(EffectTimeBasis basis, float offset, float startTime, bool requireLegDone)
         {
-            var log = new List<string>();
-            var cfg = new EffectsCfg { audio = new EffectCfg[] { new RecordingEffectCfg("a", log, basis, offset) } };
-            var effect = cfg.CreateEffects(1f, new FakeLeg(0.5f)).Single();
+            var effect = new FakeLeg(0.5f, new RecordingEffectCfg("a", new List<string>(), basis, offset)).CreateEffects(1f).Single();
             Assert.Equal(startTime, effect.startTime);
             Assert.Equal(requireLegDone, effect.requireLegDone);
         }
@@ -28,30 +26,29 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
         [Fact]
         public void GroupsAreCreatedAudioAnimationsTemplatesCustom()
         {
-            var log = new List<string>();
-            EffectCfg At(string name) => new RecordingEffectCfg(name, log, EffectTimeBasis.LegStart, 0f);
+            var state = BoardText.Parse("lSnE l").Build(Scenario.Cfg);
+            var cell = state.grid.GetCell(6, 7);
+            var leg = new FakeLeg(0f) { Piece = cell.GetActor()!, Cell = cell };
             var cfg = new EffectsCfg
             {
-                custom = new[] { At("custom") },
-                templates = new[] { At("template") },
-                animations = new[] { At("animation") },
-                audio = new[] { At("audio") },
+                custom = new[] { new CustomEffectCfg { type = CustomEffectType.StarShockwave } },
+                templates = new[] { new TemplateEffectCfg { template = new Template("Puff", () => new SceneObject("Puff")) } },
+                animations = new[] { new AnimationEffectCfg { spec = new AnimationSpecification("Squash") { identifier = "squash" } } },
+                audio = new[] { new AudioEffectCfg() },
             };
-            var effects = new Effects(new Queue<Effect>(cfg.CreateEffects(0f, new FakeLeg(0f))));
-            effects.Apply(0f, null);
-            Assert.Equal(new[] { "audio", "animation", "template", "custom" }, log);
+
+            var kinds = cfg.CreateEffects(0f, leg).Select(effect => effect.GetType());
+            Assert.Equal(new[] { typeof(AudioEffect), typeof(AnimationEffect), typeof(TemplateEffect), typeof(CustomStarShockwaveEffect) }, kinds);
         }
 
         [Fact]
         public void AnEffectAtTheLegsEndWaitsForTheLegAndHoldsBackTheRest()
         {
             var log = new List<string>();
-            var late = new FakeLeg(0.25f);
-            var onTime = new FakeLeg(0.5f);
-            var queue = new Queue<Effect>();
-            queue.Enqueue(new RecordingEffectCfg("end", log, EffectTimeBasis.LegEnd, 0f).CreateEffect(0.25f, late, true));
-            queue.Enqueue(new RecordingEffectCfg("before", log, EffectTimeBasis.LegEnd, -0.125f).CreateEffect(0.375f, onTime, false));
-            var effects = new Effects(queue);
+            var late = new FakeLeg(0.25f, new RecordingEffectCfg("end", log, EffectTimeBasis.LegEnd, 0f)) { IsDone = false };
+            var onTime = new FakeLeg(0.5f, new RecordingEffectCfg("before", log, EffectTimeBasis.LegEnd, -0.125f));
+            var queue = new Queue<Effect>(late.CreateEffects(0f).Concat(onTime.CreateEffects(0f)));
+            var effects = new MoveEffects(queue);
 
             effects.Apply(0.5f, null);
             Assert.Empty(log);
@@ -66,21 +63,11 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
         {
             var log = new List<string>();
             var sequences = new Sequences();
-            var slow = new StopLegCfg { duration = 0.5f };
-            slow.effects.audio = new EffectCfg[] { new RecordingEffectCfg("main end", log, EffectTimeBasis.LegEnd, 0f) };
-            var quick = new InstantLegCfg();
-            quick.effects.audio = new EffectCfg[] { new RecordingEffectCfg("other start", log, EffectTimeBasis.LegStart, 0.25f) };
-            var same = new InstantLegCfg();
-            same.effects.audio = new EffectCfg[] { new RecordingEffectCfg("other at end", log, EffectTimeBasis.LegStart, 0f) };
-            var board = BoardText.Parse("lSnE l");
-            var state = board.Build(Scenario.Cfg);
-            var cell = state.grid.GetCell(6, 7);
-            var actor = cell.GetActor()!;
-            sequences.mainSequence.AddLeg(new StopLeg(Scenario.Cfg, slow, cell, actor, Direction.East));
+            sequences.mainSequence.AddLeg(new FakeLeg(0.5f, new RecordingEffectCfg("main end", log, EffectTimeBasis.LegEnd, 0f)));
             var other = new Sequence();
-            other.AddLeg(new SimpleInstantLeg(quick, cell, actor, Direction.East));
-            other.AddLeg(new DelayLeg(0.5f, cell, actor, Direction.East));
-            other.AddLeg(new SimpleInstantLeg(same, cell, actor, Direction.East));
+            other.AddLeg(new FakeLeg(0f, new RecordingEffectCfg("other start", log, EffectTimeBasis.LegStart, 0.25f)));
+            other.AddLeg(new FakeLeg(0.5f));
+            other.AddLeg(new FakeLeg(0f, new RecordingEffectCfg("other at end", log, EffectTimeBasis.LegStart, 0f)));
             sequences.Add(other);
 
             var move = new Move(sequences, false);

@@ -90,6 +90,11 @@ namespace Pellgrove.Game.Content.Audio.Level
             .Tone(0f, 0.16f, 660f, 660f, 1f, Timbre.Round)
             .Tone(0f, 0.1f, 1320f, 1320f, 0.3f));
 
+        private static readonly Lazy<AudioClip> bump = Make(() => new SoundSketch("Bump", 0.24f, 0.45f)
+            .Tone(0f, 0.12f, 240f, 150f, 1f, Timbre.Round)
+            .Taps(0.01f, 1, 0.05f, 900f, 0.5f)
+            .Hiss(0f, 0.05f, 1100f, 600f, 0.25f));
+
         private static readonly Lazy<AudioClip> undo = Make(() => new SoundSketch("Undo", 0.4f, 0.45f)
             .Hiss(0f, 0.38f, 1800f, 320f, 0.8f)
             .Tone(0.05f, 0.3f, 620f, 390f, 0.6f, Timbre.Round));
@@ -152,6 +157,9 @@ namespace Pellgrove.Game.Content.Audio.Level
 
         public static AudioClip Undo => undo.Value;
 
+        /// <summary>Stopped short by a wall or a row that will not budge.</summary>
+        public static AudioClip Bump => bump.Value;
+
         /// <summary>Every sound, the moves in the order of the kinds first, for checks and warming up.</summary>
         public static IEnumerable<AudioClip> All()
         {
@@ -160,7 +168,7 @@ namespace Pellgrove.Game.Content.Audio.Level
                 yield return Move(code);
             }
 
-            foreach (var clip in new[] { land, bounce, push, merge, star, lastStar, eggCrack, fall, squeeze, demolish, attack, stunned, readyToAttack, enemyTouched, spook, select, undo })
+            foreach (var clip in new[] { land, bounce, push, merge, star, lastStar, eggCrack, fall, squeeze, demolish, attack, stunned, readyToAttack, enemyTouched, spook, select, undo, bump })
             {
                 yield return clip.Value;
             }

@@ -39,6 +39,14 @@ namespace Pellgrove.Game.Content.Models.Bugs
 
         public virtual IReadOnlyList<(string Trigger, AnimationClip Clip)> Reactions() => Array.Empty<(string, AnimationClip)>();
 
+        /// <summary>The kind's own reactions, then the body's squash, stretch and jolt that every bug has.</summary>
+        public IReadOnlyList<(string Trigger, AnimationClip Clip)> AllReactions()
+        {
+            var all = new List<(string Trigger, AnimationClip Clip)>(Reactions());
+            all.AddRange(BodyReactions.For(name, Path(), size));
+            return all;
+        }
+
         /// <summary>The path of a part below the root, for the clips.</summary>
         protected static string Path(params string[] names) => names.Length == 0 ? Pivot : Pivot + "/" + string.Join("/", names);
     }

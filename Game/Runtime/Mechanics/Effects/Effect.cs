@@ -1,3 +1,4 @@
+using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Legs;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 
@@ -9,6 +10,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Effects
         public readonly float startTime;
         public readonly Leg leg;
         public readonly bool requireLegDone;
+
+        /// <summary>The game's services, for the effects that reach beyond the level (the full-screen shockwave).</summary>
+        protected GameContextCache c;
 
         protected Effect(float startTime, Leg leg, bool requireLegDone)
         {

@@ -9,10 +9,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Effects
     [Serializable]
     public sealed class EffectsCfg
     {
-        public EffectCfg[] audio = Array.Empty<EffectCfg>();
-        public EffectCfg[] animations = Array.Empty<EffectCfg>();
-        public EffectCfg[] templates = Array.Empty<EffectCfg>();
-        public EffectCfg[] custom = Array.Empty<EffectCfg>();
+        public AudioEffectCfg[] audio = Array.Empty<AudioEffectCfg>();
+        public AnimationEffectCfg[] animations = Array.Empty<AnimationEffectCfg>();
+        public TemplateEffectCfg[] templates = Array.Empty<TemplateEffectCfg>();
+        public CustomEffectCfg[] custom = Array.Empty<CustomEffectCfg>();
 
         public bool IsEmpty => audio.Length == 0 && animations.Length == 0 && templates.Length == 0 && custom.Length == 0;
 
@@ -26,7 +26,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Effects
             return effects;
         }
 
-        public static void Add(List<Effect> effects, EffectCfg[] configs, float legStartTime, Leg leg)
+        public static void Add<T>(List<Effect> effects, T[] configs, float legStartTime, Leg leg)
+            where T : EffectCfg
         {
             foreach (var config in configs)
             {

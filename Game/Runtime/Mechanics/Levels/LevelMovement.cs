@@ -4,6 +4,7 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Effects;
 using Pellgrove.Game.Runtime.Mechanics.Events;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
@@ -35,6 +36,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
 
         /// <summary>The move counter, or a headless count of the moves.</summary>
         public MoveLimit moveLimit = null!;
+
+        /// <summary>Shows what an undo looks like; a turn cycle without twins has none.</summary>
+        public UndoEffectsManager? undoEffectsManager;
 
         /// <summary>The arrow of a move that first turns the bug, and of one that goes straight ahead.</summary>
         public Template arrowRotatingTemplate = null!;
@@ -139,6 +143,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Levels
             }
 
             var undoEffects = undoStack.Pop().Undo(state, true);
+            if (undoEffectsManager is not null)
+            {
+                undoEffectsManager.Show(undoEffects, state.grid, Cfg().Undos);
+            }
+
             movesPerformed.RemoveAt(movesPerformed.Count - 1);
             Limit().Refresh(movesPerformed.Count);
             return undoEffects;

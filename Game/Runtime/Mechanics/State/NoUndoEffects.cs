@@ -1,5 +1,8 @@
 using System;
 using System.Collections.Generic;
+using Pellgrove.Engine;
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
 
 namespace Pellgrove.Game.Runtime.Mechanics.State
 {
@@ -14,6 +17,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
         public IReadOnlyList<UndoEffect> All => Array.Empty<UndoEffect>();
 
         public void Add(UndoEffect effect)
+        {
+        }
+
+        public void Show(GameGrid grid, Transform parent, UndosCfg cfg)
         {
         }
 

@@ -1,4 +1,7 @@
 using System.Collections.Generic;
+using Pellgrove.Engine;
+using Pellgrove.Game.Runtime.Configuration;
+using Pellgrove.Game.Runtime.Mechanics.Board;
 
 namespace Pellgrove.Game.Runtime.Mechanics.State
 {
@@ -6,6 +9,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.State
     public interface UndoEffects
     {
         void Add(UndoEffect effect);
+
+        /// <summary>Shows every mark, in the order they were added, under the parent (the level's short-lived objects).</summary>
+        void Show(GameGrid grid, Transform parent, UndosCfg cfg);
 
         void Merge(UndoEffects other);
 

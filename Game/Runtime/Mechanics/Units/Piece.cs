@@ -1,4 +1,5 @@
 using Pellgrove.Game.Runtime.Mechanics.Board;
+using Pellgrove.Game.Runtime.Mechanics.Effects;
 using Pellgrove.Ostrel.Runtime.Data.Curves.Definition;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 
@@ -19,5 +20,14 @@ namespace Pellgrove.Game.Runtime.Mechanics.Units
 
         /// <summary>A tilt into the movement; a pushed actor tilts as seen from its own facing. Needs the visual.</summary>
         void LerpRotationDirectional(float progress, Direction movementDirection, bool pushed, ValuedAnimationCurve curve);
+
+        /// <summary>Sets the effect's animator parameter on every animator of the visual; headless, nothing.</summary>
+        void ExecuteAnimationEffect(AnimationEffectCfg cfg)
+        {
+            if (GetPhysical() is { } physical)
+            {
+                cfg.ExecuteRecursively(physical.transform);
+            }
+        }
     }
 }

@@ -39,11 +39,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
             public Texture background = null!;
         }
 
-        private static readonly int Texture0 = Shader.PropertyToID(ShaderNames.Texture0Property);
-        private static readonly int Texture1 = Shader.PropertyToID(ShaderNames.Texture1Property);
-        private static readonly int Blend = Shader.PropertyToID(ShaderNames.BlendProperty);
-        private static readonly int MapBlend = Shader.PropertyToID(ShaderNames.MapBlendProperty);
-        private static readonly int MapHue = Shader.PropertyToID(ShaderNames.MapHueProperty);
+        public static readonly int Texture0Id = Shader.PropertyToID(ShaderNames.Texture0Property);
+        public static readonly int Texture1Id = Shader.PropertyToID(ShaderNames.Texture1Property);
+        public static readonly int BlendId = Shader.PropertyToID(ShaderNames.BlendProperty);
+        public static readonly int MapBlendId = Shader.PropertyToID(ShaderNames.MapBlendProperty);
+        public static readonly int MapHueId = Shader.PropertyToID(ShaderNames.MapHueProperty);
 
         public MeshRenderer meshRenderer = null!;
         public ProgressCurveDefinition mainBlendCurve = new();
@@ -69,6 +69,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 
         public MapState CurrentMapState => mapState;
 
+        /// <summary>A level was chosen on the map: its picture is to show at once when its theme arrives.</summary>
+        public bool MapToLevelTransition => mapToLevelTransition;
+
         public void SetTextureInstantlyBasedOnMenu(Menu menu)
         {
             if (BackgroundOf(menu) is { } background)
@@ -88,9 +91,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         public void SetTextureInstantly(Texture picture)
         {
             var material = Material;
-            material.SetTexture(Texture0, picture);
-            material.SetTexture(Texture1, picture);
-            material.SetFloat(Blend, 1f);
+            material.SetTexture(Texture0Id, picture);
+            material.SetTexture(Texture1Id, picture);
+            material.SetFloat(BlendId, 1f);
             mainBlendState = MainBlendState.Idle;
             mainBlendTimer = null;
         }
@@ -98,9 +101,17 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         public void AnimateTextureTo(Texture picture)
         {
             var material = Material;
-            material.SetTexture(Texture0, material.GetTexture(Texture1) ?? picture);
-            material.SetTexture(Texture1, picture);
-            material.SetFloat(Blend, 0f);
+
+            // With nothing shown yet there is nothing to fade from.
+            if (material.GetTexture(Texture1Id) is null)
+            {
+                SetTextureInstantly(picture);
+                return;
+            }
+
+            material.SetTexture(Texture0Id, material.GetTexture(Texture1Id));
+            material.SetTexture(Texture1Id, picture);
+            material.SetFloat(BlendId, 0f);
             mainBlendTimer = mainBlendCurve.CreateTimer(null, 0f);
             mainBlendState = MainBlendState.Animating;
         }
@@ -109,7 +120,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         {
             mapState = blendIn ? MapState.AnimatingIn : MapState.AnimatingOut;
             mapBlendTimer = mapBlendCurve.CreateTimer(null, 0f);
-            Material.SetFloat(MapBlend, blendIn ? 0f : 1f);
+            Material.SetFloat(MapBlendId, blendIn ? 0f : 1f);
         }
 
         protected override void OnEnable()
@@ -132,7 +143,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
             float dt = Time.deltaTime;
             if (mainBlendState == MainBlendState.Animating && mainBlendTimer is not null)
             {
-                Material.SetFloat(Blend, mainBlendTimer.UpdateAndGetProgress(dt));
+                Material.SetFloat(BlendId, mainBlendTimer.UpdateAndGetProgress(dt));
                 if (mainBlendTimer.Done)
                 {
                     mainBlendState = MainBlendState.Idle;
@@ -142,7 +153,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
             if (mapState is MapState.AnimatingIn or MapState.AnimatingOut && mapBlendTimer is not null)
             {
                 float p = mapBlendTimer.UpdateAndGetProgress(dt);
-                Material.SetFloat(MapBlend, mapState == MapState.AnimatingIn ? p : 1f - p);
+                Material.SetFloat(MapBlendId, mapState == MapState.AnimatingIn ? p : 1f - p);
                 if (mapBlendTimer.Done)
                 {
                     mapState = mapState == MapState.AnimatingIn ? MapState.In : MapState.Out;
@@ -151,11 +162,12 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 
             if (mapState != MapState.Out && Alive(mapParentTransform))
             {
-                Material.SetFloat(MapHue, hueOffset + mapParentTransform!.localPosition.X * hueMultiplier);
+                Material.SetFloat(MapHueId, hueOffset + mapParentTransform!.localPosition.X * hueMultiplier);
             }
         }
 
-        private Material Material => cachedMaterial ??= (Alive(meshRenderer) ? meshRenderer : throw new BadConfigException("The background blender has no renderer")).material;
+        /// <summary>The renderer's own material instance, so the shared one never carries a blend.</summary>
+        public Material Material => cachedMaterial ??= (Alive(meshRenderer) ? meshRenderer : throw new BadConfigException("The background blender has no renderer")).material;
 
         private void MenuTransitionInStarting(Menu menu, Menu originMenu)
         {

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.Themes;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
@@ -14,10 +15,16 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
     {
         public MenuEnvironmentParticles[] menuEnvironmentParticles = Array.Empty<MenuEnvironmentParticles>();
 
+        private readonly List<ParticleSystem> retiring = new();
         private Engine.Template? currentParticlesTemplate;
         private ParticleSystem? currentParticles;
 
         public ParticleSystem? CurrentParticles => currentParticles;
+
+        public Engine.Template? CurrentParticlesTemplate => currentParticlesTemplate;
+
+        /// <summary>Particle systems that stopped emitting and still have particles in the air.</summary>
+        public int RetiringCount => retiring.Count;
 
         public override void HandleNewMenu(Menu menu, bool launchedAsInitialMenu)
         {
@@ -40,13 +47,46 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
                 return;
             }
 
+            // The old particles live out their lives; their object goes once the last one has.
             if (Alive(currentParticles))
             {
                 currentParticles!.Stop(true, ParticleSystemStopBehavior.StopEmitting);
+                retiring.Add(currentParticles);
             }
 
             currentParticlesTemplate = template;
             currentParticles = template is null ? null : ObjectTemplates.InstantiateLocal(template, transform).GetComponentInChildren<ParticleSystem>(true);
+        }
+
+        protected override void Update()
+        {
+            for (int i = retiring.Count - 1; i >= 0; i--)
+            {
+                var system = retiring[i];
+                if (Alive(system) && system.isPlaying)
+                {
+                    continue;
+                }
+
+                if (Alive(system))
+                {
+                    Destroy(RootOf(system).sceneObject);
+                }
+
+                retiring.RemoveAt(i);
+            }
+        }
+
+        // The spawned template's root: the child of this component's object the system sits under.
+        private Transform RootOf(ParticleSystem system)
+        {
+            var node = system.transform;
+            while (node.parent is not null && !ReferenceEquals(node.parent, transform))
+            {
+                node = node.parent;
+            }
+
+            return node;
         }
     }
 }

@@ -31,6 +31,10 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
 
         public PostProcessVolume? InVolume => inVolume;
 
+        public PostProcessVolume? OutVolume => outVolume;
+
+        public bool Fading => timer is not null;
+
         public override void HandleNewMenu(Menu menu, bool launchedAsInitialMenu)
         {
             foreach (var entry in menuVolumeProfiles)
@@ -49,7 +53,9 @@ namespace Pellgrove.Game.Runtime.Mechanics.Visuals
         {
             if (inVolume is null)
             {
+                // The first grade of all is there from the first picture: the game never opens on a colour shift.
                 inVolume = Require(volume1, nameof(volume1));
+                mode = ChangeMode.Instant;
             }
             else if (inVolume.profile == profile)
             {

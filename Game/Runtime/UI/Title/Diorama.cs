@@ -34,20 +34,26 @@ namespace Pellgrove.Game.Runtime.UI.Title
                 return;
             }
 
-            var map = context.mapParent.Map;
+            if (LevelToShow(context.mapParent.Map) is { } shown)
+            {
+                Populate(shown.Level, shown.ThemeOverride);
+            }
+        }
+
+        /// <summary>
+        /// The latest level played, decoded with its theme; when its code does not decode, the first level stands in,
+        /// so the title is never bare. None when even that fails.
+        /// </summary>
+        public static (LevelDef Level, Theme? ThemeOverride)? LevelToShow(UI.Map.Map map)
+        {
             var latest = map.GetLatestLevel();
             if (TryDecode(latest) is { } level)
             {
-                Populate(level, latest.GetThemeOverrideOrNull());
-                return;
+                return (level, latest.GetThemeOverrideOrNull());
             }
 
-            // A built-in level that no longer decodes must not leave the title screen bare: the first level stands in.
             var first = map.Levels.GetLevel(MapLevels.FirstLevelId);
-            if (first is not null && TryDecode(first) is { } firstLevel)
-            {
-                Populate(firstLevel, first.GetThemeOverrideOrNull());
-            }
+            return first is not null && TryDecode(first) is { } firstLevel ? (firstLevel, first.GetThemeOverrideOrNull()) : null;
         }
 
         private static LevelDef? TryDecode(DevLevel level)
