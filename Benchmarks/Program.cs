@@ -20,6 +20,12 @@ namespace Pellgrove.Benchmarks
                 return args.Length > 1 && args[1] == "--quality" ? LevelFrameBenchmark.RunQualities() : LevelFrameBenchmark.Run();
             }
 
+            // "effects-frame" is the same comparison during the busiest turn of the demonstration levels, effects and all.
+            if (args.Length > 0 && args[0] == "effects-frame")
+            {
+                return EffectsFrameBenchmark.Run(args.Length > 2 && args[1] == "--pictures" ? args[2] : null);
+            }
+
             // "start" times the published level tool's start as whole processes, against a hello-world program.
             if (args.Length > 0 && args[0] == "start")
             {

@@ -10,7 +10,8 @@ namespace Pellgrove.Benchmarks.Host
 {
     /// <summary>
     /// What a hand-written raylib program would do for the same picture: meshes uploaded once,
-    /// matrices and colours worked out once, then one DrawMesh per object inside BeginMode3D.
+    /// matrices and colours worked out once, then one DrawMesh per object inside BeginMode3D. A
+    /// background quad (its blend of pictures) is drawn as its picture stretched over the view.
     /// </summary>
     internal sealed class BareLoop : IDisposable
     {
@@ -22,10 +23,19 @@ namespace Pellgrove.Benchmarks.Host
         private readonly Camera3D camera;
         private readonly Raylib_cs.Color background;
         private readonly BenchmarkCanvas panels;
+        private readonly TextureCache textures = new();
+        private readonly Raylib_cs.Texture2D? sky;
 
         public BareLoop(Pellgrove.Engine.Camera source, List<MeshRenderer> renderers, BenchmarkCanvas panels)
         {
             this.panels = panels;
+            var backdrop = renderers.Find(r => r.sharedMaterial!.shaderName == ShaderNames.BackgroundBlend);
+            if (backdrop is not null)
+            {
+                sky = textures.Resolve(backdrop.material.GetTexture(ShaderNames.Texture1Property));
+                renderers = renderers.FindAll(r => !ReferenceEquals(r, backdrop));
+            }
+
             drawMeshes = new Raylib_cs.Mesh[renderers.Count];
             transforms = new Matrix4x4[renderers.Count];
             colors = new Raylib_cs.Color[renderers.Count];
@@ -55,6 +65,11 @@ namespace Pellgrove.Benchmarks.Host
         public unsafe void DrawOnly()
         {
             RaylibApi.ClearBackground(background);
+            if (sky is { } picture)
+            {
+                RaylibApi.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, RaylibApi.GetRenderWidth(), Height()), Vector2.Zero, 0f, Raylib_cs.Color.White);
+            }
+
             RaylibApi.BeginMode3D(camera);
             MaterialMap* map = &shader.material.Maps[(int)MaterialMapIndex.Albedo];
             for (int i = 0; i < drawMeshes.Length; i++)
@@ -82,6 +97,7 @@ namespace Pellgrove.Benchmarks.Host
         public void Dispose()
         {
             meshes.Dispose();
+            textures.Dispose();
             shader.Dispose();
         }
     }

@@ -4,7 +4,6 @@ using System.Globalization;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib;
 using Pellgrove.Game.Content.Levels;
-using Pellgrove.Game.Content.Scenes;
 using Pellgrove.Game.Content.Services;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
@@ -22,13 +21,13 @@ namespace Pellgrove.Benchmarks.Host
     /// </summary>
     internal static class LevelFrameBenchmark
     {
-        private const int Width = 540;
-        private const int Height = 960;
+        private const int Width = LevelSceneWindow.Width;
+        private const int Height = LevelSceneWindow.Height;
         private const int WarmupFrames = 60;
         private const int Blocks = 10;
         private const int FramesPerBlock = 30;
 
-        public static int Run() => InWindow(Msaa.On, scene =>
+        public static int Run() => InWindow(LevelSceneWindow.Msaa.On, scene =>
         {
             // The meshes on show a third of the way into the turn, when the scorpions have set out.
             scene.EnsureTurn();
@@ -77,7 +76,7 @@ namespace Pellgrove.Benchmarks.Host
         /// </summary>
         public static int RunQualities()
         {
-            foreach (var msaa in new[] { Msaa.On, Msaa.Off })
+            foreach (var msaa in new[] { LevelSceneWindow.Msaa.On, LevelSceneWindow.Msaa.Off })
             {
                 int result = InWindow(msaa, scene =>
                 {
@@ -108,7 +107,7 @@ namespace Pellgrove.Benchmarks.Host
                     double high = FrameTiming.Median(times[levels.Length - 1]);
                     Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
                         "Quality levels, {0}x{1}, the crowd during a turn, window with {2} edge smoothing, {3} frames each:",
-                        Width, Height, msaa == Msaa.On ? "4x" : "no", times[0].Count));
+                        Width, Height, msaa == LevelSceneWindow.Msaa.On ? "4x" : "no", times[0].Count));
                     for (int l = 0; l < levels.Length; l++)
                     {
                         double median = FrameTiming.Median(times[l]);
@@ -126,49 +125,17 @@ namespace Pellgrove.Benchmarks.Host
             return 0;
         }
 
-        private enum Msaa
-        {
-            Off,
-            On,
-        }
-
-        // Opens the window, loads the level scene on the crowd, waits until it takes touches, and runs the measurement.
-        private static int InWindow(Msaa msaa, Action<LevelScene> measure)
-        {
-            RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
-            RaylibApi.SetConfigFlags(msaa == Msaa.On ? ConfigFlags.Msaa4xHint : 0);
-            RaylibApi.InitWindow(Width, Height, "Level frame benchmark");
-            if (!RaylibApi.IsWindowReady())
+        // Loads the level scene on the crowd, waits until it takes touches, and runs the measurement.
+        private static int InWindow(LevelSceneWindow.Msaa msaa, Action<LevelScene> measure) =>
+            LevelSceneWindow.Run(DemoLevels.Crowd.name, msaa, "Level frame benchmark", window =>
             {
-                Console.Error.WriteLine("The level frame benchmark needs a display (run it under Xvfb).");
-                return 1;
-            }
-
-            RaylibApi.SetTargetFPS(0);
-            var world = new World(new ManualClock());
-            using (world.MakeCurrent())
-            {
-                world.screen.SetSize(RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight());
-                var renderer = new RaylibRenderer(world);
-                var canvas = new RaylibCanvas(world, renderer);
-                GraphicsLevels.Install();
-                var options = LevelSceneOptions.TryCreate(DemoLevels.Crowd.name, false, out _)!;
-                SceneManager.Register(LevelDevScene.Name, () => LevelDevScene.Build(options));
-                SceneManager.LoadScene(LevelDevScene.Name);
                 for (int i = 0; i < 2000 && !Ready(); i++)
                 {
-                    world.Step(1f / 60f);
+                    window.world.Step(1f / 60f);
                 }
 
-                measure(new LevelScene(world, renderer, canvas, options));
-                world.Dispose();
-                canvas.Dispose();
-                renderer.Dispose();
-            }
-
-            RaylibApi.CloseWindow();
-            return 0;
-        }
+                measure(new LevelScene(window));
+            });
 
         private static bool Ready() =>
             GameContext.Get().levelReplaceable.Get<LevelManager>() is { } manager && manager.IsLevelReadyAndTouchInputIdle();
@@ -193,19 +160,15 @@ namespace Pellgrove.Benchmarks.Host
         /// <summary>The loaded level scene and the first move of the crowd's solution, played again whenever a turn ends.</summary>
         private sealed class LevelScene
         {
-            private readonly World world;
-            private readonly RaylibRenderer renderer;
-            private readonly RaylibCanvas canvas;
+            private readonly LevelSceneWindow window;
             private readonly LevelManager manager;
             private readonly Pellgrove.Game.Runtime.Serialization.Levels.Core.MoveDef move;
 
-            public LevelScene(World world, RaylibRenderer renderer, RaylibCanvas canvas, LevelSceneOptions options)
+            public LevelScene(LevelSceneWindow window)
             {
-                this.world = world;
-                this.renderer = renderer;
-                this.canvas = canvas;
+                this.window = window;
                 manager = GameContext.Get().levelReplaceable.Get<LevelManager>()!;
-                move = options.Parameters.LevelDef.solution[0];
+                move = window.options.Parameters.LevelDef.solution[0];
             }
 
             public void EnsureTurn()
@@ -223,14 +186,7 @@ namespace Pellgrove.Benchmarks.Host
                 manager.Move(manager.GetGrid().GetCell(move.x, move.z).GetActor()!, move.direction);
             }
 
-            public void Frame()
-            {
-                world.Step(1f / 60f);
-                RaylibApi.BeginDrawing();
-                renderer.RenderFrame();
-                canvas.Draw();
-                RaylibApi.EndDrawing();
-            }
+            public void Frame() => window.Frame();
 
             public void TurnFrame()
             {

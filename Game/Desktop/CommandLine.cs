@@ -6,7 +6,8 @@ namespace Pellgrove.Game.Desktop
 {
     /// <summary>
     /// The desktop program's arguments: a level link first, as a browser hands one over; --screenshot FILE, --frames N,
-    /// --size WxH, --scene NAME, and for the level scene --level CODE_OR_LINK and --autoplay.
+    /// --size WxH, --scene NAME, --level CODE_OR_LINK for the game (as the link it starts with) and the level scene, and
+    /// --autoplay for the level scene.
     /// </summary>
     internal sealed class CommandLine
     {
@@ -34,7 +35,7 @@ namespace Pellgrove.Game.Desktop
         /// <summary>The game itself runs: no other scene was asked for.</summary>
         public bool runsGame => scene is null || scene == GameSceneNames.Game || scene == GameSceneNames.Loading;
 
-        /// <summary>The level the level scene plays, as a code or a link.</summary>
+        /// <summary>The level the level scene plays, or the game opens first, as a code or a link.</summary>
         public string? level { get; private set; }
 
         /// <summary>The level scene plays the level's stored solution by itself.</summary>
@@ -89,9 +90,21 @@ namespace Pellgrove.Game.Desktop
                 }
             }
 
-            if ((line.level is not null || line.autoplay) && line.scene != LevelScene)
+            if (line.level is not null && line.scene != LevelScene && !line.runsGame)
             {
-                error = (line.level is not null ? "--level" : "--autoplay") + " goes only with --scene " + LevelScene + " (" + Usage + ")";
+                error = "--level goes only with the game (no --scene) or --scene " + LevelScene + " (" + Usage + ")";
+                return null;
+            }
+
+            if (line.level is not null && line.link is not null)
+            {
+                error = "A level link and --level name two levels; give one (" + Usage + ")";
+                return null;
+            }
+
+            if (line.autoplay && line.scene != LevelScene)
+            {
+                error = "--autoplay goes only with --scene " + LevelScene + " (" + Usage + ")";
                 return null;
             }
 

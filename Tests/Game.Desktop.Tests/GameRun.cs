@@ -30,6 +30,33 @@ namespace Pellgrove.Game.Desktop.Tests
 
         public string CacheHome => Path.Combine(Root, "cache");
 
+        /// <summary>
+        /// Writes what a player who has played before has answered: analytics granted, every kind of bug explained, the
+        /// hint button found and explained. The game screen then asks nothing before its level takes touches.
+        /// </summary>
+        public void AnswerTheFirstQuestions()
+        {
+            string config = Path.Combine(ConfigHome, Engine.Paths.AppFolderName);
+            Directory.CreateDirectory(config);
+            File.WriteAllText(Path.Combine(config, Engine.Preferences.FileName),
+                "{\"ints\":{\"" + Engine.PreferencesConsentStore.AnalyticsKey + "\":" + (int)Engine.ConsentIntent.Granted + "}}");
+
+            string data = Path.Combine(DataHome, Engine.Paths.AppFolderName);
+            Directory.CreateDirectory(data);
+            var record = new Runtime.State.ProgressFile
+            {
+                version = Runtime.State.ProgressFile.LatestVersionNumber,
+                devLevelsVersion = Content.Levels.BuiltInLevels.Create().Version,
+                hints = Content.Scenes.GameProgress.InitialHints,
+                explainedFeatures = new Runtime.State.ExplainedFeatures(Enumerable.Range(0, Enum.GetValues<Runtime.Serialization.Levels.Core.BugCode>().Length).ToList()),
+            };
+            record.flags.hintsDiscovered = true;
+            record.flags.hintsExplained = true;
+            Ostrel.Runtime.Persistence.ProgressFileIo<Runtime.State.ProgressFile>.WriteFile(
+                Path.Combine(data, Ostrel.Runtime.Persistence.ProgressConstants.MainFileName), record,
+                Ostrel.Runtime.Persistence.ProgressConstants.ResolveKey(Content.Persistence.ProgressKeyTable.Values()));
+        }
+
         /// <summary>The run's own runtime folder, so that no two runs meet on one link socket.</summary>
         public string RuntimeDir
         {

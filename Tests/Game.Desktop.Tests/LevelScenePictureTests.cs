@@ -56,6 +56,7 @@ namespace Pellgrove.Game.Desktop.Tests
         private static Texture2D Shoot(GameRun run, string level, int width, int height, int frames, string name, params string[] extra)
         {
             using var display = VirtualDisplay.Open();
+            run.AnswerTheFirstQuestions();
             string shot = Path.Combine(run.Root, name);
             var args = new System.Collections.Generic.List<string>
             {
@@ -70,7 +71,7 @@ namespace Pellgrove.Game.Desktop.Tests
         }
 
         /// <summary>How far apart, in pixels, a change must reach both ways across and up and down to count: the drifting motes are smaller.</summary>
-        private const int Reach = 6;
+        private const int Reach = 20;
 
         // Everything that differs from the sky behind the board, in patches wider than a mote.
         private static (int MinX, int MinY, int MaxX, int MaxY) BoardBounds(Texture2D picture, Texture2D sky)

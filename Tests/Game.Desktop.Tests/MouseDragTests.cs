@@ -20,6 +20,7 @@ namespace Pellgrove.Game.Desktop.Tests
         public void DraggingTheStagBeetleEastWithTheMousePushesTheScorpionAndMovesTheBeetle()
         {
             using var run = new GameRun();
+            run.AnswerTheFirstQuestions();
             using var display = VirtualDisplay.Open();
             using var game = new RunningGame(run, display.name, "--scene", "level", "--size", "540x960", "--frames", "100000");
 

@@ -72,6 +72,9 @@ namespace Pellgrove.Game.Content.Configuration
             Set(c.flyShort, BugSound(At.Start), Spawn(BoardEffects.TakeOff, At.Start));
             Set(c.landAbyss, Sound(LevelSounds.Fall, At.Start));
 
+            // A flyer settles rather than lands: a soft touch and a squash, no dust, since it hovers over its platform.
+            Set(c.land, Sound(LevelSounds.Land, At.End - 0.04f), Animate(AnimationTarget.LegActor, BugAnimation.Squash, At.End - 0.04f));
+
             // Springing off: the kind's hop, a stretch and a little dust.
             Set(c.jump, BugSound(At.Start), Animate(AnimationTarget.LegActor, BugAnimation.Stretch, At.Start), Spawn(BoardEffects.TakeOff, At.Start));
             Set(

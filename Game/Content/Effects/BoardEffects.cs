@@ -14,17 +14,17 @@ namespace Pellgrove.Game.Content.Effects
     {
         public static readonly BurstLook LandingDust = new()
         {
-            count = 9,
-            lifetime = new MinMaxFloat(0.35f, 0.55f),
-            speed = new MinMaxFloat(0.9f, 1.4f),
-            size = new MinMaxFloat(0.1f, 0.17f),
-            color = new Color(0.9f, 0.8f, 0.62f, 0.85f),
-            gravity = -0.02f,
-            radius = 0.16f,
+            count = 10,
+            lifetime = new MinMaxFloat(0.4f, 0.6f),
+            speed = new MinMaxFloat(1f, 1.5f),
+            size = new MinMaxFloat(0.2f, 0.3f),
+            color = new Color(0.96f, 0.9f, 0.76f, 0.9f),
+            gravity = -0.03f,
+            radius = 0.18f,
             spread = 84f,
         };
 
-        public static readonly BurstLook TakeOffDust = LandingDust with { count = 5, speed = new MinMaxFloat(0.6f, 0.9f), size = new MinMaxFloat(0.07f, 0.12f) };
+        public static readonly BurstLook TakeOffDust = LandingDust with { count = 7, speed = new MinMaxFloat(0.7f, 1.1f), size = new MinMaxFloat(0.14f, 0.22f) };
 
         public static readonly BurstLook StrikeSparks = new()
         {
@@ -72,10 +72,10 @@ namespace Pellgrove.Game.Content.Effects
 
         public static readonly BurstLook ShellFlakes = new()
         {
-            count = 12,
+            count = 14,
             lifetime = new MinMaxFloat(0.45f, 0.7f),
             speed = new MinMaxFloat(1.1f, 1.8f),
-            size = new MinMaxFloat(0.05f, 0.09f),
+            size = new MinMaxFloat(0.08f, 0.13f),
             color = new Color(1f, 0.97f, 0.88f, 1f),
             fadeTo = new Color(1f, 1f, 1f, 0f),
             gravity = 0.9f,

@@ -1,5 +1,6 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Content.Portraits;
 using Pellgrove.Game.Runtime.Configuration;
 
 namespace Pellgrove.Game.Content.Scenes
@@ -16,6 +17,7 @@ namespace Pellgrove.Game.Content.Scenes
             BoardCamera.Apply(cfg.cameras);
             cfg.levels = holder.AddComponent<LevelsCfg>();
             BoardCamera.Apply(cfg.levels);
+            BugPortraits.AddTo(cfg, holder);
             return cfg;
         }
     }

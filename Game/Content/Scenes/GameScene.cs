@@ -4,6 +4,7 @@ using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio;
 using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Content.Screens;
 using Pellgrove.Game.Content.Services;
 using Pellgrove.Game.Content.UI;
 using Pellgrove.Game.Runtime.Global;
@@ -49,6 +50,8 @@ namespace Pellgrove.Game.Content.Scenes
             var services = ServicesSetup.Build(contextObject.transform);
             context.analytics = services.analytics;
             context.external = services.external;
+            context.progress = GameProgress.AddTo(contextObject.transform, cfg);
+            context.sharedMenuAudio = SharedAudio.Build(contextObject.transform, audio);
 
             var camera = CameraRig.Build(contextObject.transform, Background);
             context.mainCamera = camera.Camera;
@@ -62,37 +65,66 @@ namespace Pellgrove.Game.Content.Scenes
             context.levelReplaceable = slot.AddComponent<Replaceable>();
             context.levelReplaceable.template = Levels.LevelTemplate.Create(cfg, AudioSetup.GameEffects(audio));
 
-            GameMenu? gameMenu = null;
+            GameScreensParts? screens = null;
             var menus = MenuScene.Build(canvas =>
             {
                 var levelRect = Ui.Node("Level Rect", new Layout(BoardCamera.LevelRectMin, BoardCamera.LevelRectMax, new Vector2(0.5f), Vector2.Zero, Vector2.Zero));
-                var inputArea = Ui.Node("Game Input Area", Layout.Fill());
+
+                // Touches for the board begin between the screen's bands, not on their buttons.
+                var inputArea = Ui.Node("Game Input Area", Layout.Fill(0f, 300f, 0f, 330f));
                 Ui.Adopt(canvas, levelRect, inputArea);
                 cfg.levels.levelRect = levelRect;
                 context.gameInputArea = inputArea.sceneObject.AddComponent<ScreenArea>();
                 context.gameInputArea.rectTransforms = new[] { inputArea };
 
-                gameMenu = Ui.Screen<GameMenu>("Game Menu");
-                gameMenu.levelCenterer = context.levelCenterer;
-                gameMenu.cameraConfigurator = camera.Game;
-                gameMenu.materializationDelayOnTransition = MaterializationDelayOnTransition;
+                screens = GameScreens.Build(canvas, context, camera);
+                var gameMenu = screens.Game.menu;
                 gameMenu.worldTransitions = CameraGlide(gameMenu.transform, camera);
                 gameMenu.musicOrNull = GameAudio.LevelMusic;
-                if (moreScreens is null)
+                var mine = new MenuSceneParts
                 {
-                    return new MenuSceneParts { first = gameMenu, screens = new Menu[] { gameMenu }, audio = audio };
-                }
-
-                var parts = moreScreens(new GameScreensPlace(canvas, gameMenu, services));
-                parts.screens = parts.screens.Append(gameMenu).ToArray();
-                parts.audio ??= audio;
-                return parts;
+                    first = gameMenu,
+                    screens = screens.screens,
+                    answeringDialogs = screens.answeringDialogs,
+                    informingDialogs = screens.informingDialogs,
+                    menuRules = screens.menuRules.ToArray(),
+                    dialogRules = screens.dialogRules.ToArray(),
+                    transitionSound = GameAudio.Transition,
+                    audio = audio,
+                };
+                return moreScreens is null ? mine : Together(moreScreens(new GameScreensPlace(canvas, gameMenu, services)), mine);
             });
             context.menus = menus;
             var canvas = menus.GetComponent<Canvas>()!;
             context.canvas = canvas;
-            var dressing = BoardVisuals.Build(context, camera, spotlight, gameMenu!);
-            return new GameSceneObjects(context, cfg, menus, gameMenu!, camera, canvas, spotlight, services, dressing);
+            screens!.Game.enemyMarks.canvas = canvas;
+            context.toasts = ToastLayer.Build(menus.sceneObject.GetComponent<RectTransform>()!);
+            var dressing = BoardVisuals.Build(context, camera, spotlight, screens.Game.menu);
+            return new GameSceneObjects(context, cfg, menus, screens.Game.menu, camera, canvas, spotlight, services, dressing);
+        }
+
+        // The screens around the game lead; the game screen and its own screens and dialogs join them. A screen the
+        // game screen's world moves with (the map, which the camera glides to) moves with the screens over the level
+        // too, since a level is left from them as well.
+        private static MenuSceneParts Together(MenuSceneParts around, MenuSceneParts game)
+        {
+            var overTheLevel = game.screens.Where(screen => !ReferenceEquals(screen, game.first)).ToArray();
+            foreach (var screen in around.screens)
+            {
+                if (screen.HasChild(game.first))
+                {
+                    screen.worldTransitionChildren = screen.worldTransitionChildren.Concat(overTheLevel).ToArray();
+                }
+            }
+
+            around.screens = around.screens.Concat(game.screens).ToArray();
+            around.answeringDialogs = around.answeringDialogs.Concat(game.answeringDialogs).ToArray();
+            around.informingDialogs = around.informingDialogs.Concat(game.informingDialogs).ToArray();
+            around.menuRules = around.menuRules.Concat(game.menuRules).ToArray();
+            around.dialogRules = around.dialogRules.Concat(game.dialogRules).ToArray();
+            around.transitionSound ??= game.transitionSound;
+            around.audio ??= game.audio;
+            return around;
         }
 
         // The camera glides to the level's framing as the game screen comes in, and snaps there when it is the first.

@@ -34,7 +34,6 @@ namespace Pellgrove.Game.Content.Scenes
             Credits = CreditsScreen.Build();
             Privacy = PrivacyScreenBuilder.Build(place.services, out var privacyCard);
             PrivacyCard = privacyCard;
-            Consent = ConsentDialogBuilder.Build(out var consentCard);
             Bonus = AnnouncementDialogs.BonusLevel();
             Completed = AnnouncementDialogs.GameCompleted();
             Rate = StoreDialogs.Rate();
@@ -46,13 +45,11 @@ namespace Pellgrove.Game.Content.Scenes
             {
                 first = Title.Menu,
                 screens = new Menu[] { Title.Menu, Map.Menu, Settings.Menu, Language.Menu, Credits.Menu, Privacy },
-                answeringDialogs = new Dialog[] { Consent },
                 informingDialogs = new Dialog[] { Bonus.Dialog, Completed.Dialog, Rate.Dialog, Social.Dialog },
                 transitionSound = GameAudio.Transition,
                 menuRules = MenuRules(canvas, game),
                 dialogRules = new[]
                 {
-                    Opening(Consent, consentCard),
                     Opening(Bonus.Dialog, Bonus.Card),
                     Opening(Completed.Dialog, Completed.Card),
                     Opening(Rate.Dialog, Rate.Card),
@@ -74,8 +71,6 @@ namespace Pellgrove.Game.Content.Scenes
         public PrivacyMenu Privacy { get; }
 
         public RectTransform PrivacyCard { get; }
-
-        public AnalyticsConsentDialog Consent { get; }
 
         public (RateDialog Dialog, RectTransform Card) Rate { get; }
 

@@ -1,12 +1,10 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Levels;
 using Pellgrove.Game.Content.Map;
-using Pellgrove.Game.Content.Persistence;
 using Pellgrove.Game.Content.Screens;
 using Pellgrove.Game.Content.Title;
 using Pellgrove.Game.Content.UI;
 using Pellgrove.Game.Runtime.Links;
-using Pellgrove.Game.Runtime.State;
 using Pellgrove.Game.Runtime.UI.Launch;
 using Pellgrove.Game.Runtime.UI.Map;
 using Pellgrove.Ostrel.Runtime.Extensions;
@@ -23,9 +21,6 @@ namespace Pellgrove.Game.Content.Scenes
     {
         public const string Name = GameScene.Name;
 
-        /// <summary>Hints the player starts with.</summary>
-        public const int InitialHints = 3;
-
         public static void Register() => SceneManager.Register(Name, Build);
 
         public static void Build()
@@ -40,13 +35,6 @@ namespace Pellgrove.Game.Content.Scenes
             });
             var context = scene.context;
             var canvas = scene.menus.RectTransform();
-
-            var progress = context.sceneObject.AddComponent<Progress>();
-            progress.keyTable = ProgressKeyTable.Values();
-            progress.devLevels = table;
-            progress.themesCfg = scene.cfg.Themes;
-            progress.initialHintCount = InitialHints;
-            context.progress = progress;
 
             var mapContainer = new SceneObject("Map container");
             mapContainer.transform.position = MapTuning.Origin;
@@ -74,7 +62,6 @@ namespace Pellgrove.Game.Content.Scenes
             screens.Map.Menu.buttonClickAudio!.outputAudioMixerGroup = menuEffects;
             screens.Completed.Dialog.audioSource!.outputAudioMixerGroup = menuEffects;
 
-            context.toasts = ToastLayer.Build(canvas);
             var links = context.sceneObject.AddComponent<LinkHandler>();
             var background = SceneDressing.Build(scene, screens, mapParent.transform);
 

@@ -36,7 +36,8 @@ namespace Pellgrove.Game.Content.Screens
             var choices = Ui.Column("Choices", Layout.BottomCentre(760f, 500f, 110f), 34f,
                 Ui.Button("Play", Layout.Sized(760f, Looks.ButtonHeight + 24f), GameTexts.Get(TextIds.Button.Play), ButtonStyle.Primary,
                     () => menu.JourneyClicked()),
-                Ui.Button("Rules", Layout.Sized(760f, Looks.ButtonHeight), GameTexts.Get(TextIds.Title.Rules), ButtonStyle.Secondary, () => { }, out var rules),
+                Ui.Button("Rules", Layout.Sized(760f, Looks.ButtonHeight), GameTexts.Get(TextIds.Title.Rules), ButtonStyle.Secondary,
+                    () => menu.RulesClicked(), out var rules),
                 Ui.Node("Row", Layout.Sized(760f, Looks.ButtonHeight),
                     Ui.Button("Settings", Layout.TopLeft(0f, 0f, 365f, Looks.ButtonHeight), GameTexts.Get(TextIds.Button.Settings), ButtonStyle.Quiet,
                         () => menu.SettingsClicked()),
@@ -45,9 +46,7 @@ namespace Pellgrove.Game.Content.Screens
             choices.sceneObject.GetComponent<VerticalLayoutGroup>()!.childAlignment = TextAnchor.LowerCenter;
             menu = Ui.Screen<MainMenu>("Title", header, choices);
             menu.musicOrNull = GameAudio.MenuMusic;
-
-            // The rules open with the game screen's dialogs; until then the button keeps its place but stays hidden.
-            rules.sceneObject.SetActive(false);
+            menu.rulesButton = rules.sceneObject;
             return new TitleScreen(menu, header, choices);
         }
     }

@@ -41,6 +41,7 @@ namespace Pellgrove.Game.Content.Screens
                 Config(ToastIdentifier.LinkUpdateRequired, TextIds.Toast.LinkUpdateRequired, Palette.Blush),
                 Config(ToastIdentifier.LevelSaved, TextIds.Toast.LevelSaved, Palette.Card),
                 Config(ToastIdentifier.DiscordNotInstalled, TextIds.Toast.DiscordNotInstalled, Palette.Blush),
+                Config(ToastIdentifier.NoHintsLeft, TextIds.Toast.NoHintsLeft, Palette.Blush),
             };
             return toasts;
         }

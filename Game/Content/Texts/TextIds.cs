@@ -33,6 +33,8 @@ namespace Pellgrove.Game.Content.Texts
             public const string Accept = "button.accept";
             public const string Decline = "button.decline";
             public const string MaybeLater = "button.maybeLater";
+            public const string GotIt = "button.gotIt";
+            public const string ShowHint = "button.showHint";
             public const string Social = "button.social";
             public const string Rate = "button.rate";
         }
@@ -48,6 +50,8 @@ namespace Pellgrove.Game.Content.Texts
             public const string LevelCompleted = "title.levelCompleted";
             public const string GameOver = "title.gameOver";
             public const string NewBug = "title.newBug";
+            public const string Hints = "title.hints";
+            public const string Stuck = "title.stuck";
             public const string Journey = "title.journey";
         }
 
@@ -130,6 +134,67 @@ namespace Pellgrove.Game.Content.Texts
             public const string LinkUpdateRequired = "toast.linkUpdateRequired";
             public const string LevelSaved = "toast.levelSaved";
             public const string DiscordNotInstalled = "toast.discordNotInstalled";
+            public const string NoHintsLeft = "toast.noHintsLeft";
+        }
+
+        /// <summary>The game screen's own texts.</summary>
+        public static class Play
+        {
+            public const string SavedSolution = "play.savedSolution";
+        }
+
+        /// <summary>The level-completed screen: its messages and the compliments it takes in turn.</summary>
+        public static class LevelCompleted
+        {
+            public const string EditorUnlocked = "levelCompleted.editorUnlocked";
+            public const string BetterSolution = "levelCompleted.betterSolution";
+            public const string Badge1 = "levelCompleted.badge.1";
+            public const string Badge2 = "levelCompleted.badge.2";
+            public const string Badge3 = "levelCompleted.badge.3";
+            public const string Badge4 = "levelCompleted.badge.4";
+            public const string Badge5 = "levelCompleted.badge.5";
+            public const string Badge6 = "levelCompleted.badge.6";
+            public const string Message1 = "levelCompleted.message.1";
+            public const string Message2 = "levelCompleted.message.2";
+            public const string Message3 = "levelCompleted.message.3";
+            public const string Message4 = "levelCompleted.message.4";
+            public const string Message5 = "levelCompleted.message.5";
+            public const string Message6 = "levelCompleted.message.6";
+
+            /// <summary>The short cheers on the level's badge.</summary>
+            public static readonly string[] Badges = { Badge1, Badge2, Badge3, Badge4, Badge5, Badge6 };
+
+            /// <summary>The sentences under them.</summary>
+            public static readonly string[] Messages = { Message1, Message2, Message3, Message4, Message5, Message6 };
+        }
+
+        /// <summary>The game-over screen: why the level was lost, and what is said at a bug's loss, in turn.</summary>
+        public static class GameOver
+        {
+            public const string OutOfMoves = "gameOver.outOfMoves";
+            public const string NothingToMove = "gameOver.nothingToMove";
+            public const string Death1 = "gameOver.death.1";
+            public const string Death2 = "gameOver.death.2";
+            public const string Death3 = "gameOver.death.3";
+            public const string Death4 = "gameOver.death.4";
+            public const string Death5 = "gameOver.death.5";
+            public const string Death6 = "gameOver.death.6";
+
+            public static readonly string[] Deaths = { Death1, Death2, Death3, Death4, Death5, Death6 };
+        }
+
+        /// <summary>The hint-restart screen's two explanations.</summary>
+        public static class HintRestart
+        {
+            public const string First = "hintRestart.first";
+            public const string Subsequent = "hintRestart.subsequent";
+        }
+
+        /// <summary>The dialogs that explain hints and point at the hint button.</summary>
+        public static class Hints
+        {
+            public const string Explanation = "hints.explanation";
+            public const string Discovery = "hints.discovery";
         }
 
         /// <summary>Counts: each plural text takes the number as its one argument.</summary>

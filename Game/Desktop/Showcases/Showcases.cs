@@ -14,6 +14,7 @@ namespace Pellgrove.Game.Desktop.Showcases
             Pellgrove.Engine.SceneManager.Register(Animations.AnimationsShowcase.Name, Animations.AnimationsShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MenusShowcase.Name, MenusShowcase.Build);
             Pellgrove.Engine.SceneManager.Register(MenusTour.Name, MenusTour.Build);
+            Screens.ScreensShowcase.Register();
             Pellgrove.Engine.SceneManager.Register(EffectsShowcase.Name, EffectsShowcase.Build);
             GameTour.Register();
         }

@@ -13,5 +13,8 @@ namespace Pellgrove.Game.Runtime.Configuration
         public Sprite bugSprite = null!;
         public Sprite eggSprite = null!;
         public StringableAsset explanationAsset = null!;
+
+        /// <summary>Optional: the kind's name, for screens that show it beside the explanation.</summary>
+        public StringableAsset? nameAsset;
     }
 }

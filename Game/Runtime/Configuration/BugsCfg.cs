@@ -17,6 +17,9 @@ namespace Pellgrove.Game.Runtime.Configuration
 
         public StringableAsset GetExplanationText(BugCode bugCode) => Find(bugCode).explanationAsset;
 
+        /// <summary>The kind's name, when the configuration gives one.</summary>
+        public StringableAsset? GetNameTextOrNull(BugCode bugCode) => Find(bugCode).nameAsset;
+
         private BugCfg Find(BugCode bugCode)
         {
             foreach (var bug in bugs)

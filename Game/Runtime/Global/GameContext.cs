@@ -6,7 +6,9 @@ using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Positioning;
 using Pellgrove.Game.Runtime.Mechanics.Visuals;
 using Pellgrove.Game.Runtime.State;
+using Pellgrove.Game.Runtime.UI.Game;
 using Pellgrove.Game.Runtime.UI.Map;
+using Pellgrove.Game.Runtime.UI.Shared;
 using Pellgrove.Game.Runtime.UI.Toasts;
 using Pellgrove.Ostrel.Runtime.Audio;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
@@ -47,6 +49,10 @@ namespace Pellgrove.Game.Runtime.Global
         public MapParent mapParent = null!;
         public Toasts toasts = null!;
 
+        // The game screen and the screens and dialogs around it.
+        public MoveCounter moveCounter = null!;
+        public SharedMenuAudio sharedMenuAudio = null!;
+
         public AudioManager AudioManager => audioManager ?? throw Missing(nameof(audioManager));
 
         /// <summary>The full-screen ripple of a star; empty in scenes that show a level without the game around it.</summary>
@@ -79,6 +85,10 @@ namespace Pellgrove.Game.Runtime.Global
         public Toasts Toasts => toasts ?? throw Missing(nameof(toasts));
 
         public MapParent MapParent => mapParent ?? throw Missing(nameof(mapParent));
+
+        public MoveCounter MoveCounter => moveCounter ?? throw Missing(nameof(moveCounter));
+
+        public SharedMenuAudio SharedMenuAudio => sharedMenuAudio ?? throw Missing(nameof(sharedMenuAudio));
 
         /// <summary>The running level's hint and tutorial pointers.</summary>
         public Pointers Pointers => RunningLevel().Pointers;

@@ -21,19 +21,20 @@ namespace Pellgrove.Game.Runtime.Tests.Effects
         private static readonly string Wisps = BoardEffects.Undo.name + "(Clone)";
 
         [Fact]
-        public void AnUndoLeavesWispsOnlyWhereAPieceLeftAnEmptyPlatformAndNudgesFlashesAndSoundsOnce()
+        public void AnUndoLeavesWispsOnlyWhereTheUndoneTurnsPiecesLeftAnEmptyPlatformAndNudgesFlashesAndSoundsOnce()
         {
             using var world = new TestWorld();
 
-            // The stag beetle shoves the snail on; taken back, the snail returns to where the beetle goes from.
-            var board = BoardLevel.Start(world, BoardText.Parse("lSb lSn l l").Level);
+            // The stag beetle shoves the snail on twice; taken back once, the snail returns to where the beetle goes from.
+            var board = BoardLevel.Start(world, BoardText.Parse("lSb lSn l l l").Level);
             var undos = GameUndos();
             board.Play(BoardLevel.Move(5, 7, Direction.East));
+            board.Play(BoardLevel.Move(6, 7, Direction.East));
             board.Settle();
 
             board.Manager.Undo();
             var marks = Children(board).Where(c => c.name == Wisps).ToList();
-            Assert.Equal(new[] { new Vector3(7f, 0f, 7f) }, marks.Select(m => m.localPosition));
+            Assert.Equal(new[] { new Vector3(8f, 0f, 7f) }, marks.Select(m => m.localPosition));
             Assert.Equal(Loopable.State.Active, undos.shake.CurrentState);
             Assert.Equal(Loopable.State.Active, undos.flash.CurrentState);
             Assert.Equal(1, AudioEngine.current.voices.Count(v => v.clip == LevelSounds.Undo));

@@ -113,9 +113,10 @@ namespace Pellgrove.Game.Runtime.Tests.Input
         }
 
         [Theory]
-        // A bare platform of the board, and a point two cells beyond its south-west corner.
+        // A bare platform of the board, and a point two cells west of it, off the board but between the screen's bands
+        // (a touch on the bands' buttons is not the board's).
         [InlineData(8f, 5f)]
-        [InlineData(3f, 3f)]
+        [InlineData(3f, 7f)]
         public void ATouchOffEveryBugIsFollowedOnlyToSeeItEnd(float x, float z)
         {
             using var world = new TestWorld();

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
@@ -9,6 +10,8 @@ using Pellgrove.Game.Runtime.Mechanics.Input;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
 using Pellgrove.Game.Runtime.Mechanics.Units;
+using Pellgrove.Game.Runtime.State;
+using Pellgrove.Game.Runtime.UI.Explanations;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Xunit;
 
@@ -17,7 +20,8 @@ namespace Pellgrove.Game.Runtime.Tests.Input
     /// <summary>
     /// The level scene of the game, headless, opened on one level and stepped until the board takes touches. Touches
     /// are given in cells of the board and turned into screen points through the game camera, as a finger would land.
-    /// The game events of the level are counted.
+    /// The game events of the level are counted. The dialogs that follow a level's appearance are answered before the
+    /// scene starts (consent given, every kind explained, hints found), so the board is ready at once.
     /// </summary>
     internal sealed class PlayedLevel : System.IDisposable
     {
@@ -29,7 +33,9 @@ namespace Pellgrove.Game.Runtime.Tests.Input
             this.world = world;
             var options = LevelSceneOptions.TryCreate(levelText, false, out string error) ?? throw new Xunit.Sdk.XunitException(error);
             SceneManager.Register(LevelDevScene.Name, () => LevelDevScene.Build(options));
+            OnlineServices.current.consent.Replace(new ConsentState(ConsentIntent.Unspecified, ConsentIntent.Granted));
             SceneManager.LoadScene(LevelDevScene.Name);
+            SettleTheFirstDialogs(Context.progress);
             GameEvents.OnTurnStarting += RecordStarting;
             GameEvents.OnTurnCanceled += RecordCanceled;
             GameEvents.OnTurnDone += RecordDone;
@@ -90,6 +96,12 @@ namespace Pellgrove.Game.Runtime.Tests.Input
             }
 
             Assert.True(done(), failure);
+        }
+
+        private static void SettleTheFirstDialogs(Progress progress)
+        {
+            progress.HandleNewExplainedFeatures(new ExplainedFeatures(new List<int>(RulesDialogPayload.GetAllBugs().Order())));
+            progress.NotifyHintsDiscovered();
         }
 
         public void Dispose()

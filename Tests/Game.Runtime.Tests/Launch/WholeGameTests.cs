@@ -5,12 +5,15 @@ using Pellgrove.Game.Runtime.Mechanics.Levels;
 using Pellgrove.Game.Runtime.Persistence;
 using Pellgrove.Game.Runtime.Serialization.Levels.Encoding;
 using Pellgrove.Game.Runtime.Tests.Turns;
+using Pellgrove.Game.Runtime.UI.Completion;
 using Pellgrove.Game.Runtime.UI.Consent;
+using Pellgrove.Game.Runtime.UI.Explanations;
 using Pellgrove.Game.Runtime.UI.Game;
 using Pellgrove.Game.Runtime.UI.Map;
 using Pellgrove.Game.Runtime.UI.Title;
 using Pellgrove.Game.Runtime.UI.Toasts;
 using Pellgrove.Ostrel.Runtime.Tests.Support;
+using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Xunit;
 using static Pellgrove.Game.Runtime.Tests.Validation.ValidationLevels;
 
@@ -40,6 +43,10 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
                 game.TapLevel("1");
                 game.Settle();
                 Assert.IsType<GameMenu>(game.Menus.CurrentMenu());
+
+                // The level's first bug is new: it is explained before the level takes touches.
+                game.StepUntil(() => game.Menus.CurrentDialog is FeatureExplanationDialog && game.Menus.CurrentState == Menus.State.Idle, "the new bug was never explained");
+                game.Tap("Got it");
                 game.StepUntil(() => game.Level is { } level && level.IsLevelReadyAndTouchInputIdle(), "level 1 never took touches");
                 var level = game.Level!;
                 Assert.Equal("1", level.Parameters!.Level.GetIdOrNull());
@@ -52,12 +59,12 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
 
                 Assert.True(level.State!.IsLevelCompleted());
 
-                // What the game screen does with a completed built-in level: it is recorded, and leaving goes to the map.
+                // The completed built-in level is recorded, and OK on the completion screen goes back to the map.
                 var progress = game.Context.Progress;
-                progress.HandleLevelCompleted(level.Parameters!.DecodedLevel, game.Context.Cfg);
-                progress.Persist();
-                game.Menus.OpenMenu<MapMenu>((Ostrel.Runtime.UI.Navigation.UiPayload?)null);
+                game.StepUntil(() => game.Menus.CurrentMenu() is LevelCompletedMenu && game.Menus.CurrentState == Menus.State.Idle, "the level was never completed");
+                game.Tap("OK");
                 game.Settle();
+                Assert.IsType<MapMenu>(game.Menus.CurrentMenu());
 
                 Assert.Equal((MapLevelState.Completed, MapLevelState.Unlocked), (game.StateOf("1"), game.StateOf("2")));
                 Assert.Equal("1", progress.GetLatestDevLevelOrDefault(""));

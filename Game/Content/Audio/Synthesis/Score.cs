@@ -52,14 +52,39 @@ namespace Pellgrove.Game.Content.Audio.Synthesis
 
         public StereoBuffer RenderBuffer(int sampleRate, float peak)
         {
-            int loopFrames = (int)Math.Round(beats * SecondsPerBeat * sampleRate);
+            int loopFrames = LoopFrames(sampleRate);
             float longestTail = 0f;
             foreach (var (instrument, _) in notes)
             {
                 longestTail = Math.Max(longestTail, instrument.Tail);
             }
 
-            int frames = loopFrames + (int)((longestTail + RoomTail) * sampleRate);
+            var dry = RenderDry(sampleRate, loopFrames + (int)((longestTail + RoomTail) * sampleRate));
+
+            // Before the fold: the filter starts at rest, and its settling is folded in with everything else.
+            dry.RemoveOffset(25f);
+            var loop = dry.FoldedInto(loopFrames);
+            loop.NormalizePeak(peak);
+            return loop;
+        }
+
+        /// <summary>
+        /// The piece played once, for a jingle: its beats and then <paramref name="ringSeconds"/> in which the notes and
+        /// the room die away, faded to silence at the very end.
+        /// </summary>
+        public AudioClip RenderOnce(string name, int sampleRate, float peak, float ringSeconds)
+        {
+            var dry = RenderDry(sampleRate, LoopFrames(sampleRate) + (int)(ringSeconds * sampleRate));
+            dry.RemoveOffset(25f);
+            dry.NormalizePeak(peak);
+            dry.FadeOut(Math.Min(0.25f, ringSeconds));
+            return dry.ToClip(name);
+        }
+
+        private int LoopFrames(int sampleRate) => (int)Math.Round(beats * SecondsPerBeat * sampleRate);
+
+        private StereoBuffer RenderDry(int sampleRate, int frames)
+        {
             var dry = new StereoBuffer(frames, sampleRate);
             var send = new float[frames];
             foreach (var (instrument, note) in notes)
@@ -71,12 +96,7 @@ namespace Pellgrove.Game.Content.Audio.Synthesis
             }
 
             reverb.Process(send, dry, reverbWet);
-
-            // Before the fold: the filter starts at rest, and its settling is folded in with everything else.
-            dry.RemoveOffset(25f);
-            var loop = dry.FoldedInto(loopFrames);
-            loop.NormalizePeak(peak);
-            return loop;
+            return dry;
         }
     }
 }

@@ -83,6 +83,20 @@ namespace Pellgrove.Game.Content.Audio.Synthesis
             }
         }
 
+        /// <summary>Brings the last <paramref name="seconds"/> smoothly down to silence.</summary>
+        public void FadeOut(float seconds)
+        {
+            int fade = Math.Min(frames, (int)(seconds * sampleRate));
+            for (int i = 0; i < fade; i++)
+            {
+                float gain = (float)i / fade;
+                gain *= gain;
+                int at = frames - 1 - i;
+                left[at] *= gain;
+                right[at] *= gain;
+            }
+        }
+
         public AudioClip ToClip(string name)
         {
             var interleaved = new float[frames * 2];

@@ -1,5 +1,6 @@
 using Pellgrove.Engine;
 using Pellgrove.Game.Runtime.UI.Dialogs;
+using Pellgrove.Game.Runtime.UI.Explanations;
 using Pellgrove.Game.Runtime.UI.Map;
 using Pellgrove.Game.Runtime.UI.Settings;
 using Pellgrove.Game.Runtime.UI.Consent;
@@ -45,6 +46,9 @@ namespace Pellgrove.Game.Runtime.UI.Title
         }
 
         public void JourneyClicked() => menus.OpenMenu<MapMenu>((UiPayload?)null);
+
+        /// <summary>The rules of every kind of bug.</summary>
+        public void RulesClicked() => menus.OpenDialog<RulesDialog>(new RulesDialogPayload(RulesDialogPayload.GetAllBugs()));
 
         public void SettingsClicked() => menus.OpenMenu<SettingsMenu>((UiPayload?)null);
 

@@ -9,5 +9,8 @@ namespace Pellgrove.Game.Runtime.UI.Toasts
         LinkUpdateRequired = 3,
         LevelSaved = 4,
         DiscordNotInstalled = 5,
+
+        /// <summary>The hint button was pressed with no hints left to spend.</summary>
+        NoHintsLeft = 6,
     }
 }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Pellgrove.Engine;
+using Pellgrove.Ostrel.Runtime.Debugging.Logging;
 using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
@@ -16,6 +17,7 @@ namespace Pellgrove.Game.Runtime.UI.Toasts
         public ToastConfig[] configurations = Array.Empty<ToastConfig>();
 
         private readonly Queue<ToastIdentifier> queue = new();
+        private readonly HashSet<ToastIdentifier> reportedMissing = new();
         private bool live;
         private bool inProgress;
 
@@ -25,18 +27,7 @@ namespace Pellgrove.Game.Runtime.UI.Toasts
 
         public void SetLive() => live = true;
 
-        public ToastConfig GetConfigFor(ToastIdentifier identifier)
-        {
-            foreach (var config in configurations)
-            {
-                if (config.identifier == identifier)
-                {
-                    return config;
-                }
-            }
-
-            throw new UnrecognizedValueException(identifier);
-        }
+        public ToastConfig GetConfigFor(ToastIdentifier identifier) => FindConfig(identifier) ?? throw new UnrecognizedValueException(identifier);
 
         protected override void OnEnable() => MenuEvents.OnLoadingDone += SetLive;
 
@@ -67,8 +58,33 @@ namespace Pellgrove.Game.Runtime.UI.Toasts
                 last = queue.Dequeue();
             }
 
-            panel.InitializeAndShow(GetConfigFor(last));
+            // A toast the scene has no look for is a fault of the scene: said once, and the game goes on without it.
+            var config = FindConfig(last);
+            if (config is null)
+            {
+                if (reportedMissing.Add(last))
+                {
+                    L.ErrorAlways("There is no toast configured for " + last + " on " + sceneObject.name, LC.Ui);
+                }
+
+                return;
+            }
+
+            panel.InitializeAndShow(config);
             inProgress = true;
+        }
+
+        private ToastConfig? FindConfig(ToastIdentifier identifier)
+        {
+            foreach (var config in configurations)
+            {
+                if (config.identifier == identifier)
+                {
+                    return config;
+                }
+            }
+
+            return null;
         }
     }
 }
