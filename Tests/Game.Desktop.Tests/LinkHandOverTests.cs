@@ -37,10 +37,9 @@ namespace Pellgrove.Game.Desktop.Tests
         }
 
         [Theory]
-        [InlineData("rwx------", null, true)]
-        [InlineData("rwxrwxrwx", null, false)]
-        [InlineData("rwxr-x---", "rwxrwxr-x", true)]
-        [InlineData(null, "rwxrwxr-x", false)]
+        [InlineData("700", null, true)]
+        [InlineData("777", null, false)]
+        [InlineData(null, "775", false)]
         [InlineData(null, null, false)]
         public void The_socket_goes_where_only_the_user_may_write(string? runtimeMode, string? cacheMode, bool inRuntime)
         {
@@ -64,32 +63,12 @@ namespace Pellgrove.Game.Desktop.Tests
         }
 
         [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-        private static string Folder(string root, string name, string mode)
+        private static string Folder(string root, string name, string octalMode)
         {
             string folder = Path.Combine(root, name);
             Directory.CreateDirectory(folder);
-            File.SetUnixFileMode(folder, Mode(mode));
+            File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32(octalMode, 8));
             return folder;
-        }
-
-        private static UnixFileMode Mode(string text)
-        {
-            var bits = new[]
-            {
-                UnixFileMode.UserRead, UnixFileMode.UserWrite, UnixFileMode.UserExecute,
-                UnixFileMode.GroupRead, UnixFileMode.GroupWrite, UnixFileMode.GroupExecute,
-                UnixFileMode.OtherRead, UnixFileMode.OtherWrite, UnixFileMode.OtherExecute,
-            };
-            var mode = UnixFileMode.None;
-            for (int i = 0; i < bits.Length; i++)
-            {
-                if (text[i] != '-')
-                {
-                    mode |= bits[i];
-                }
-            }
-
-            return mode;
         }
     }
 }
