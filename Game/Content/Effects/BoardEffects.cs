@@ -72,10 +72,10 @@ namespace Pellgrove.Game.Content.Effects
 
         public static readonly BurstLook ShellFlakes = new()
         {
-            count = 12,
+            count = 14,
             lifetime = new MinMaxFloat(0.45f, 0.7f),
             speed = new MinMaxFloat(1.1f, 1.8f),
-            size = new MinMaxFloat(0.05f, 0.09f),
+            size = new MinMaxFloat(0.08f, 0.13f),
             color = new Color(1f, 0.97f, 0.88f, 1f),
             fadeTo = new Color(1f, 1f, 1f, 0f),
             gravity = 0.9f,
