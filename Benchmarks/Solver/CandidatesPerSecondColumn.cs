@@ -35,8 +35,9 @@ namespace Pellgrove.Benchmarks.Solver
 
         public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style)
         {
+            // A joined summary asks for every benchmark's value, the turn benchmarks' too, which solve no fixture.
             var report = summary[benchmarkCase];
-            if (report?.ResultStatistics is null)
+            if (report?.ResultStatistics is null || benchmarkCase.Descriptor.Type != typeof(SolverBenchmarks))
             {
                 return "-";
             }

@@ -180,7 +180,7 @@ namespace Pellgrove.Engine.Raylib
             RenderTexture2D target = textures.Target(targetTexture);
             int targetWidth = target.Texture.Width;
             int targetHeight = target.Texture.Height;
-            if (post.IsActive(registry, camera.cullingMask, PostPasses.Left))
+            if (camera.allowPostProcessing && post.IsActive(registry, camera.cullingMask, PostPasses.Left))
             {
                 RenderTexture2D picture = post.Begin(targetWidth, targetHeight, target.Texture);
                 DrawScene(camera, picture, targetWidth, targetHeight, 1f);

@@ -33,6 +33,12 @@ namespace Pellgrove.Engine
         /// <summary>The layers this camera draws (and its pointer events see).</summary>
         public int cullingMask { get; set; } = ~0;
 
+        /// <summary>
+        /// Whether the post-processing volumes that reach this camera grade what it draws into its texture. Off for a
+        /// picture that must keep its own colours and its clear background, such as a piece's portrait for the screens.
+        /// </summary>
+        public bool allowPostProcessing { get; set; } = true;
+
         public CameraClearFlags clearFlags { get; set; } = CameraClearFlags.SolidColor;
 
         public Color backgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f, 1f);

@@ -37,10 +37,14 @@ namespace Pellgrove.Game.Desktop
             {
                 // One game at a time: a later start hands its link to the running game, as a phone does, and ends.
                 string? socket = LinkSocket.PathOrNull(out string? socketProblem);
-                if (socket is not null && LinkClient.TryHandOver(socket, line.link ?? string.Empty))
+                switch (socket is null ? HandOver.NoGame : LinkClient.Offer(socket, line.link ?? string.Empty))
                 {
-                    Console.WriteLine(line.link is null ? "The game is already running." : "The game is already running; the link was handed to it.");
-                    return 0;
+                    case HandOver.Taken:
+                        Console.WriteLine(line.link is null ? "The game is already running." : "The game is already running; the link was handed to it.");
+                        return 0;
+                    case HandOver.Refused:
+                        Console.Error.WriteLine("The game is already running and refused the link: it is too long or not text, so it holds no level.");
+                        return 1;
                 }
 
                 links = socket is null ? null : LinkServer.Start(socket, out socketProblem);

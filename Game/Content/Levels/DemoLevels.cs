@@ -80,7 +80,30 @@ namespace Pellgrove.Game.Content.Levels
         /// </summary>
         public static readonly DemoLevel Effects = new("effects", "AgAAABNZMBNKMxIpjRJrLEiUE2IkpShKFBKAAAAAAArlMnks1l8");
 
-        public static IReadOnlyList<DemoLevel> All { get; } = new[] { Demonstration, Gallery, Crowd, Effects };
+        /// <summary>
+        /// The screens tour's level: a snail below its star, a ladybug above a star it stops on (a wall south of the star),
+        /// and a scorpion two cells south of the snail. The snail north and the ladybug south solve it; the ladybug west
+        /// falls off the board; the snail south stops beside the scorpion, which strikes.
+        /// </summary>
+        public static readonly DemoLevel Tour = FromBoard("tour", @"
+board:
+l*   l    l    l
+lSn  l    .    lLb
+l    l    l    l*v
+lSc  .    .    l
+solution: 5,7,N 8,7,S");
+
+        /// <summary>A snail beside its star, stored with a roundabout solution of three moves; one move north is shorter.</summary>
+        public static readonly DemoLevel Roundabout = FromBoard("roundabout", @"
+board:
+l*   l
+lSn  l
+solution: 5,5,E 6,5,N 6,6,W");
+
+        public static IReadOnlyList<DemoLevel> All { get; } = new[] { Demonstration, Gallery, Crowd, Effects, Tour, Roundabout };
+
+        private static DemoLevel FromBoard(string name, string board) =>
+            new(name, Runtime.Serialization.Levels.Encoding.LevelCodec.EncodeLevel(LevelText.Parse(board, name)));
 
         /// <summary>The level of that name; null when there is none.</summary>
         public static DemoLevel? Named(string name) =>

@@ -95,6 +95,9 @@ namespace Pellgrove.Game.Content.Portraits
             camera.farClipPlane = 2f * CameraDistance;
             camera.clearFlags = CameraClearFlags.SolidColor;
             camera.backgroundColor = new Color(1f, 1f, 1f, 0f);
+
+            // The board's grade is for the board: the pictures keep the pieces' own colours and a clear background.
+            camera.allowPostProcessing = false;
             camera.enabled = false;
             return camera;
         }

@@ -57,10 +57,8 @@ namespace Pellgrove.Game.Content.Scenes
             screens.Map.Menu.cameraConfigurator = screens.Map.Menu.sceneObject.GetComponent<SimpleOrthoCameraConfigurator>()!;
             screens.Map.Menu.transitionDelayWhenChangingCurrentLevel = MapTuning.DelayWhenChangingCurrentLevel;
 
-            // The map's click and the fanfare are menu sounds: the sound switch holds them too.
-            var menuEffects = Audio.AudioSetup.MenuEffects(context.AudioManager);
-            screens.Map.Menu.buttonClickAudio!.outputAudioMixerGroup = menuEffects;
-            screens.Completed.Dialog.audioSource!.outputAudioMixerGroup = menuEffects;
+            // The map's click is a menu sound: the sound switch holds it too.
+            screens.Map.Menu.buttonClickAudio!.outputAudioMixerGroup = Audio.AudioSetup.MenuEffects(context.AudioManager);
 
             var links = context.sceneObject.AddComponent<LinkHandler>();
             var background = SceneDressing.Build(scene, screens, mapParent.transform);

@@ -40,9 +40,6 @@ namespace Pellgrove.Game.Content.Screens
             dialog = Ui.Modal<GameCompletedDialog>("Game completed", Palette.Shade, card);
             dialog.clickOutsideToClose = true;
             dialog.optionalBackButton = proceed;
-            var fanfare = dialog.sceneObject.AddComponent<AudioSource>();
-            fanfare.playOnAwake = false;
-            dialog.audioSource = fanfare;
             dialog.clip = GameAudio.Fanfare;
             return (dialog, card);
         }

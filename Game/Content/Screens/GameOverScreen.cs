@@ -12,13 +12,14 @@ namespace Pellgrove.Game.Content.Screens
         public static ResultScreenParts<GameOverMenu> Build()
         {
             GameOverMenu menu = null!;
-            var title = ScreenTexts.Shape(Ui.Label("Title", Layout.Top(124f, 34f, 40f), GameTexts.Get(TextIds.Title.GameOver), TextStyle.Title), 80f, TextAnchor.MiddleCenter);
-            var outOfMoves = Reason("Out of moves", Layout.Top(66f, 160f, 60f), GameTexts.Get(TextIds.GameOver.OutOfMoves));
-            var limit = Ui.TemplateLabel("Move limit", Layout.Top(56f, 228f, 60f), GameTexts.Get(TextIds.Counter.MoveLimitReached), TextStyle.CaptionOnDark, out var limitText);
-            var nothing = Reason("Nothing to move", Layout.Top(110f, 164f, 60f), GameTexts.Get(TextIds.GameOver.NothingToMove));
-            var death = ScreenTexts.Series("Death", Layout.Top(110f, 164f, 60f), TextIds.GameOver.Deaths, TextStyle.BodyOnDark, out var deaths);
-            ScreenTexts.Shape(death, 42f, TextAnchor.UpperCenter);
-            var top = Ui.Node("Top band", Layout.Top(300f), title, outOfMoves, limit, nothing, death);
+            var title = ScreenTexts.Shape(Ui.Label("Title", Layout.Top(100f, 14f, 40f), GameTexts.Get(TextIds.Title.GameOver), TextStyle.Heading), 66f, TextAnchor.MiddleCenter);
+            title.sceneObject.GetComponent<Text>()!.color = Palette.Berry;
+            var outOfMoves = Reason("Out of moves", Layout.Top(66f, 118f, 40f), GameTexts.Get(TextIds.GameOver.OutOfMoves));
+            var limit = Ui.TemplateLabel("Move limit", Layout.Top(56f, 184f, 40f), GameTexts.Get(TextIds.Counter.MoveLimitReached), TextStyle.Caption, out var limitText);
+            var nothing = Reason("Nothing to move", Layout.Top(116f, 118f, 40f), GameTexts.Get(TextIds.GameOver.NothingToMove));
+            var death = ScreenTexts.Series("Death", Layout.Top(116f, 118f, 40f), TextIds.GameOver.Deaths, TextStyle.Body, out var deaths);
+            ScreenTexts.Shape(death, 40f, TextAnchor.UpperCenter);
+            var top = Ui.Node("Top band", Layout.Top(300f), Ui.Card("Card", Layout.TopCentre(GameScreen.CardWidth, 250f, 24f), title, outOfMoves, limit, nothing, death));
 
             var undo = Ui.Button("Undo", Pair(-1f), GameTexts.Get(TextIds.Button.Undo), ButtonStyle.Primary, () => menu.UndoClicked(), out var undoButton);
             var restart = Ui.Button("Restart", Pair(1f), GameTexts.Get(TextIds.Button.Restart), ButtonStyle.Secondary, () => menu.RestartClicked());
@@ -38,7 +39,7 @@ namespace Pellgrove.Game.Content.Screens
         }
 
         private static RectTransform Reason(string name, Layout layout, Ostrel.Runtime.Texts.Assets.StringableAsset text) =>
-            ScreenTexts.Shape(Ui.Label(name, layout, text, TextStyle.BodyOnDark), 42f, TextAnchor.UpperCenter);
+            ScreenTexts.Shape(Ui.Label(name, layout, text, TextStyle.Body), 40f, TextAnchor.UpperCenter);
 
         /// <summary>One of two buttons side by side above the bottom edge, left (-1) or right (1) of the middle.</summary>
         internal static Layout Pair(float side) => new(

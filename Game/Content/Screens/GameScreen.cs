@@ -22,6 +22,12 @@ namespace Pellgrove.Game.Content.Screens
         /// <summary>Seconds from the solving move to the completion screen: long enough to see the last star taken.</summary>
         public const float LevelCompletedTransitionDelay = 0.9f;
 
+        /// <summary>
+        /// The width of the cards over the level: the reference's width less a margin, kept in a wide window so that
+        /// the cards stay over the middle and the board shows on both sides.
+        /// </summary>
+        public const float CardWidth = 1000f;
+
         private const float RoundButton = 132f;
         private const float HintDisc = 168f;
         private const float ColumnSpacing = 320f;
@@ -61,21 +67,38 @@ namespace Pellgrove.Game.Content.Screens
         {
             var exitRect = Ui.RoundButton("Exit", Layout.TopLeft(44f, 56f, RoundButton, RoundButton), Icons.Back, ButtonStyle.Quiet, () => menu().ExitClicked(), out var exitButton);
             var helpRect = Ui.RoundButton("Help", Layout.TopRight(44f, 56f, RoundButton, RoundButton), "?", ButtonStyle.Quiet, () => menu().HelpClicked(), out var helpButton);
-            var headingRect = Ui.TemplateLabel("Level number", Layout.Top(100f, 36f, 200f), GameTexts.Get(TextIds.Counter.Level), TextStyle.Title, out heading);
-            headingRect.sceneObject.GetComponent<Text>()!.fontSize = 64f;
+            var headingRect = TextPill("Level number", Layout.TopCentre(400f, 84f, 40f), GameTexts.Get(TextIds.Counter.Level), TextStyle.Heading, 50f, out heading);
             var counterRect = MoveCounterPill(out counter);
-            var savedRect = Ui.TemplateLabel("Saved solution", Layout.Top(56f, 244f, 200f), GameTexts.Get(TextIds.Play.SavedSolution), TextStyle.CaptionOnDark, out var saved);
+            var savedRect = TextPill("Saved solution", Layout.TopCentre(560f, 56f, 238f), GameTexts.Get(TextIds.Play.SavedSolution), TextStyle.Caption, 30f, out var saved);
             savedSolution = savedRect.sceneObject.AddComponent<MovesSavedSolution>();
             savedSolution.templateText = saved;
 
             // Without a level number the counter takes its place at the top.
             shift = counterRect.sceneObject.AddComponent<UiDependency>();
             shift.affectedProperty = AffectedProperty.Position;
-            shift.conditions = new[] { new ActiveCondition { gameObject = headingRect.sceneObject, inactiveDelta = new Vector2(0f, 90f) } };
+            shift.conditions = new[] { new ActiveCondition { gameObject = headingRect.sceneObject, inactiveDelta = new Vector2(0f, 94f) } };
 
             exit = Stateful(exitButton);
             help = Stateful(helpButton);
             return Ui.Node("Top band", Layout.Top(300f), exitRect, helpRect, headingRect, counterRect, savedRect);
+        }
+
+        /// <summary>A pill of the card's colour that is its own text, so that hiding the text hides the pill.</summary>
+        private static RectTransform TextPill(string name, Layout layout, Ostrel.Runtime.Texts.Assets.LocalizedTextAsset template, TextStyle style, float size, out LocalizedTemplateText filled)
+        {
+            var pill = Ui.Panel(name, layout, Palette.Card);
+            pill.sceneObject.GetComponent<Image>()!.cornerRadius = layout.sizeDelta.Y / 2f;
+            var text = pill.sceneObject.AddComponent<Text>();
+            var look = Looks.Text(style);
+            text.fontSize = size;
+            text.fontStyle = look.Style;
+            text.color = look.Color;
+            text.alignment = TextAnchor.MiddleCenter;
+            text.raycastTarget = false;
+            filled = pill.sceneObject.AddComponent<LocalizedTemplateText>();
+            filled.localizedTemplate = template;
+            filled.text = text;
+            return pill;
         }
 
         /// <summary>A pill with the number on the left and, beside it, what it counts ("moves left"), in the count's plural.</summary>
@@ -93,7 +116,7 @@ namespace Pellgrove.Game.Content.Screens
                 text.fontSize = 34f;
             }
 
-            var pill = Ui.Panel("Move counter", Layout.Top(100f, 146f, 290f), Palette.Card, number, left, made);
+            var pill = Ui.Panel("Move counter", Layout.TopCentre(500f, 100f, 134f), Palette.Card, number, left, made);
             pill.sceneObject.GetComponent<Image>()!.cornerRadius = 50f;
             var shown = number.sceneObject.AddComponent<MoveCounterText>();
             shown.text = numberText;
@@ -117,7 +140,10 @@ namespace Pellgrove.Game.Content.Screens
             var hintColumn = HintColumn(menu, out hint, out hintPlace);
             undo = Stateful(undoButton);
             restart = Stateful(restartButton);
-            return Ui.Node("Bottom band", Layout.Bottom(330f), undoColumn, hintColumn, restartColumn);
+
+            // The buttons stand on a card of their own, readable over any sky behind the board.
+            var dock = Ui.Card("Dock", Layout.BottomCentre(CardWidth, 262f, 24f));
+            return Ui.Node("Bottom band", Layout.Bottom(330f), dock, undoColumn, hintColumn, restartColumn);
         }
 
         /// <summary>
@@ -142,9 +168,11 @@ namespace Pellgrove.Game.Content.Screens
             count.raycastTarget = false;
 
             var disc = Ui.RoundButton("Button", Layout.Centre(HintDisc, HintDisc), ButtonStyle.Secondary, () => menu().HintClicked(), out var button, regular, free, faint, number, badge);
-            var label = Ui.Label("Label", Layout.Bottom(60f), GameTexts.Get(TextIds.Button.Hint), TextStyle.CaptionOnDark);
-            var freeLabel = Ui.Label("Free label", Layout.Bottom(60f), GameTexts.Get(TextIds.Counter.Free), TextStyle.CaptionOnDark);
-            freeLabel.sceneObject.GetComponent<Text>()!.color = Palette.Sun;
+            var label = Ui.Label("Label", Layout.Bottom(60f), GameTexts.Get(TextIds.Button.Hint), TextStyle.Caption);
+            var freeLabel = Ui.Label("Free label", Layout.Bottom(60f), GameTexts.Get(TextIds.Counter.Free), TextStyle.Caption);
+            var freeText = freeLabel.sceneObject.GetComponent<Text>()!;
+            freeText.color = Palette.LeafDeep;
+            freeText.fontStyle = FontStyle.Bold;
             var column = ColumnNode("Hint", 0f, HintDisc, disc, label, freeLabel);
 
             var template = number.sceneObject.AddComponent<GlobalTemplateText>();
@@ -164,7 +192,7 @@ namespace Pellgrove.Game.Content.Screens
         }
 
         private static RectTransform Column(string name, float x, float side, RectTransform button, Ostrel.Runtime.Texts.Assets.StringableAsset label) =>
-            ColumnNode(name, x, side, button, Ui.Label("Label", Layout.Bottom(60f), label, TextStyle.CaptionOnDark));
+            ColumnNode(name, x, side, button, Ui.Label("Label", Layout.Bottom(60f), label, TextStyle.Caption));
 
         /// <summary>A button standing over its label, centred <paramref name="x"/> canvas units from the middle.</summary>
         private static RectTransform ColumnNode(string name, float x, float side, RectTransform button, params RectTransform[] labels)
@@ -173,7 +201,7 @@ namespace Pellgrove.Game.Content.Screens
             var all = new RectTransform[labels.Length + 1];
             all[0] = place;
             labels.CopyTo(all, 1);
-            var column = Ui.Node(name, new Layout(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(x, 46f), new Vector2(300f, side + 72f)), all);
+            var column = Ui.Node(name, new Layout(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(x, 40f), new Vector2(300f, side + 72f)), all);
             return column;
         }
 

@@ -11,11 +11,11 @@ namespace Pellgrove.Game.Content.Screens
         public static ResultScreenParts<HintRestartMenu> Build()
         {
             HintRestartMenu menu = null!;
-            var title = Ui.TemplateLabel("Hint number", Layout.Top(124f, 24f, 40f), GameTexts.Get(TextIds.Counter.HintNumber), TextStyle.Title, out var hintNumber);
-            ScreenTexts.Shape(title, 80f, TextAnchor.MiddleCenter);
+            var title = Ui.TemplateLabel("Hint number", Layout.Top(96f, 12f, 40f), GameTexts.Get(TextIds.Counter.HintNumber), TextStyle.Heading, out var hintNumber);
+            ScreenTexts.Shape(title, 60f, TextAnchor.MiddleCenter);
             var first = Explanation("First hint", TextIds.HintRestart.First);
             var later = Explanation("Later hint", TextIds.HintRestart.Subsequent);
-            var top = Ui.Node("Top band", Layout.Top(300f), title, first, later);
+            var top = Ui.Node("Top band", Layout.Top(300f), Ui.Card("Card", Layout.TopCentre(GameScreen.CardWidth, 262f, 18f), title, first, later));
 
             var show = Ui.Button("Show hint", GameOverScreen.Pair(1f), GameTexts.Get(TextIds.Button.ShowHint), ButtonStyle.Primary, () => menu.ShowHintClicked());
             var cancel = Ui.Button("Cancel", GameOverScreen.Pair(-1f), GameTexts.Get(TextIds.Button.Cancel), ButtonStyle.Quiet, () => menu.CancelClicked(), out var cancelButton);
@@ -30,6 +30,6 @@ namespace Pellgrove.Game.Content.Screens
         }
 
         private static RectTransform Explanation(string name, string id) =>
-            ScreenTexts.Shape(Ui.Label(name, Layout.Top(140f, 146f, 50f), GameTexts.Get(id), TextStyle.BodyOnDark), 34f, TextAnchor.UpperCenter);
+            ScreenTexts.Shape(Ui.Label(name, Layout.Top(150f, 104f, 36f), GameTexts.Get(id), TextStyle.Body), 34f, TextAnchor.UpperCenter);
     }
 }

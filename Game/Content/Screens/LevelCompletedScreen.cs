@@ -21,28 +21,32 @@ namespace Pellgrove.Game.Content.Screens
         public static ResultScreenParts<LevelCompletedMenu> Build(RectTransform canvas, out ResourceCounter hintCounter)
         {
             LevelCompletedMenu menu = null!;
-            var medal = Ui.Panel("Medal", Layout.TopLeft(50f, 64f, 170f, 170f), Palette.Card,
-                Ui.Picture("Star", Layout.Fill(14f), Icons.Star, Palette.Sun),
-                Ui.Label("Level number", Layout.Fill(0f, 16f, 0f, 0f), string.Empty, TextStyle.Counter, out var number));
+            var medal = Ui.Panel("Medal", Layout.TopLeft(24f, 40f, 170f, 170f), Palette.Sun,
+                Ui.Picture("Star", Layout.Fill(16f), Icons.Star, Palette.Light),
+                Ui.Label("Level number", Layout.Fill(0f, 18f, 0f, 0f), string.Empty, TextStyle.Counter, out var number));
             medal.sceneObject.GetComponent<Image>()!.cornerRadius = 85f;
-            number.fontSize = 58f;
+            number.fontSize = 54f;
             number.alignment = TextAnchor.MiddleCenter;
 
-            var title = Ui.Label("Title", Layout.TopLeft(250f, 52f, 790f, 112f), GameTexts.Get(TextIds.Title.LevelCompleted), TextStyle.Title);
-            ScreenTexts.Shape(title, 72f, TextAnchor.MiddleLeft);
-            var cheer = ScreenTexts.Series("Cheer", Layout.TopLeft(252f, 164f, 790f, 92f), TextIds.LevelCompleted.Badges, TextStyle.Heading, out var cheers);
+            var title = Ui.Label("Title", Layout.TopLeft(220f, 34f, 750f, 110f), GameTexts.Get(TextIds.Title.LevelCompleted), TextStyle.Heading);
+            ScreenTexts.Shape(title, 66f, TextAnchor.MiddleLeft);
+            var cheer = ScreenTexts.Series("Cheer", Layout.TopLeft(222f, 140f, 750f, 86f), TextIds.LevelCompleted.Badges, TextStyle.Heading, out var cheers);
             var cheerText = cheer.sceneObject.GetComponent<Text>()!;
-            cheerText.color = Palette.Sun;
+            cheerText.color = Palette.LeafDeep;
+            cheerText.fontSize = 52f;
             cheerText.alignment = TextAnchor.MiddleLeft;
-            var top = Ui.Node("Top band", Layout.Top(300f), medal, title, cheer);
+            var top = Ui.Node("Top band", Layout.Top(300f), Ui.Card("Card", Layout.TopCentre(GameScreen.CardWidth, 250f, 24f), medal, title, cheer));
 
-            var unlocked = Ui.Label("Editor unlocked", Layout.Bottom(122f, 200f, 60f), GameTexts.Get(TextIds.LevelCompleted.EditorUnlocked), TextStyle.BodyOnDark);
+            // One message at a time in one card; the offer of a shorter solution covers it when there is one.
+            var unlocked = ScreenTexts.Shape(Ui.Label("Editor unlocked", Layout.Fill(30f, 8f, 30f, 8f), GameTexts.Get(TextIds.LevelCompleted.EditorUnlocked), TextStyle.Body), 36f, TextAnchor.MiddleCenter);
             var earned = HintsEarned(out var earnedNumber, out var earnedText);
-            var compliment = ScreenTexts.Series("Compliment", Layout.Bottom(90f, 214f, 60f), TextIds.LevelCompleted.Messages, TextStyle.BodyOnDark, out var compliments);
+            var compliment = ScreenTexts.Series("Compliment", Layout.Fill(30f, 8f, 30f, 8f), TextIds.LevelCompleted.Messages, TextStyle.Body, out var compliments);
+            ScreenTexts.Shape(compliment, 40f, TextAnchor.MiddleCenter);
+            var message = Ui.Card("Message", MessagePlace(), unlocked, earned, compliment);
             var better = BetterSolution(() => menu, out var save, out var betterMoves);
-            var ok = Ui.Button("OK", Layout.BottomCentre(440f, Looks.ButtonHeight, 56f), GameTexts.Get(TextIds.Button.Ok), ButtonStyle.Primary, () => menu.OkClicked(), out var okButton);
-            var counter = Ui.Counter("Hint counter", new Layout(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(40f, 72f), new Vector2(230f, 100f)), MenuEdge.Left, canvas, out hintCounter);
-            var bottom = Ui.Node("Bottom band", Layout.Bottom(330f), unlocked, earned, compliment, better, ok, counter);
+            var ok = Ui.Button("OK", Layout.BottomCentre(440f, Looks.ButtonHeight, 44f), GameTexts.Get(TextIds.Button.Ok), ButtonStyle.Primary, () => menu.OkClicked(), out var okButton);
+            var counter = Ui.Counter("Hint counter", new Layout(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(40f, 60f), new Vector2(230f, 100f)), MenuEdge.Left, canvas, out hintCounter);
+            var bottom = Ui.Node("Bottom band", Layout.Bottom(330f), message, better, ok, counter);
 
             menu = Ui.Screen<LevelCompletedMenu>("Level Completed Menu", top, bottom);
             menu.levelNumberText = number;
@@ -74,9 +78,9 @@ namespace Pellgrove.Game.Content.Screens
             number.color = Palette.Light;
             number.alignment = TextAnchor.MiddleCenter;
             number.raycastTarget = false;
-            var text = Ui.TemplateLabel("Sentence", Layout.Fill(130f, 0f, 0f, 0f), GameTexts.Get(TextIds.Counter.HintsEarned), TextStyle.BodyOnDark, out sentence);
+            var text = Ui.TemplateLabel("Sentence", Layout.Fill(130f, 0f, 0f, 0f), GameTexts.Get(TextIds.Counter.HintsEarned), TextStyle.Body, out sentence);
             ScreenTexts.Shape(text, 40f, TextAnchor.MiddleLeft);
-            return Ui.Node("Hints earned", Layout.Bottom(100f, 210f, 120f), bulb, text);
+            return Ui.Node("Hints earned", Layout.Fill(90f, 12f, 60f, 12f), bulb, text);
         }
 
         /// <summary>On the player's own level solved in fewer moves: how many, and the button that keeps that solution.</summary>
@@ -86,7 +90,10 @@ namespace Pellgrove.Game.Content.Screens
             ScreenTexts.Shape(text, 34f, TextAnchor.MiddleLeft);
             var button = Ui.Button("Save", new Layout(new(1f, 0.5f), new(1f, 0.5f), new(1f, 0.5f), new(-20f, 0f), new(250f, 100f)),
                 GameTexts.Get(TextIds.Button.Save), ButtonStyle.Secondary, () => menu().SaveNewSolutionClicked(), out save);
-            return Ui.Card("Better solution", Layout.Bottom(124f, 200f, 50f), text, button);
+            return Ui.Card("Better solution", MessagePlace(), text, button);
         }
+
+        // Above OK, below the level's rectangle.
+        private static Layout MessagePlace() => Layout.BottomCentre(GameScreen.CardWidth, 124f, 192f);
     }
 }

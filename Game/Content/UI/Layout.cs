@@ -24,6 +24,10 @@ namespace Pellgrove.Game.Content.UI
         public static Layout Bottom(float height, float fromBottom = 0f, float sideInset = 0f) =>
             new(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, fromBottom), new Vector2(-2f * sideInset, height));
 
+        /// <summary>A box of a fixed size hung from the middle of the parent's top edge, <paramref name="fromTop"/> below it.</summary>
+        public static Layout TopCentre(float width, float height, float fromTop = 0f) =>
+            new(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -fromTop), new Vector2(width, height));
+
         /// <summary>A box of a fixed size standing on the middle of the parent's bottom edge.</summary>
         public static Layout BottomCentre(float width, float height, float fromBottom = 0f) =>
             new(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, fromBottom), new Vector2(width, height));

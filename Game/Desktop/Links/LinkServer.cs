@@ -14,8 +14,6 @@ namespace Pellgrove.Game.Desktop.Links
     /// </summary>
     internal sealed class LinkServer : IDisposable
     {
-        private const int SoPeerCredentials = 17;
-        private const int SolSocket = 1;
         private static readonly TimeSpan ReadTimeout = TimeSpan.FromSeconds(2);
 
         private readonly Socket listener;
@@ -23,7 +21,6 @@ namespace Pellgrove.Game.Desktop.Links
         private readonly Thread acceptThread;
         private readonly object gate = new();
         private readonly Queue<string> waiting = new();
-        private readonly uint? ownUser;
         private Action<string>? deliver;
         private volatile bool stopping;
 
@@ -31,7 +28,6 @@ namespace Pellgrove.Game.Desktop.Links
         {
             this.listener = listener;
             this.path = path;
-            ownUser = LinuxUser.EffectiveId();
             acceptThread = new Thread(AcceptLoop) { IsBackground = true, Name = "Link hand-over" };
             acceptThread.Start();
         }
@@ -120,7 +116,8 @@ namespace Pellgrove.Game.Desktop.Links
         {
             try
             {
-                if (!FromOwnUser(client))
+                // The socket file is the user's alone already; the peer's own credentials say so once more.
+                if (!LinuxUser.IsAtOtherEnd(client))
                 {
                     Log.Warning("A link from another user's process was refused.");
                     return;
@@ -128,7 +125,7 @@ namespace Pellgrove.Game.Desktop.Links
 
                 client.ReceiveTimeout = (int)ReadTimeout.TotalMilliseconds;
                 string? link = ReadLink(client);
-                Answer(client, link is null ? "refused\n" : "ok\n");
+                Answer(client, (link is null ? LinkSocket.Refused : LinkSocket.Taken) + "\n");
                 if (!string.IsNullOrWhiteSpace(link))
                 {
                     Pass(link);
@@ -165,19 +162,6 @@ namespace Pellgrove.Game.Desktop.Links
                     deliver(link);
                 }
             }
-        }
-
-        // The socket file is the user's alone already; the peer's own credentials say so once more.
-        private bool FromOwnUser(Socket client)
-        {
-            if (ownUser is null)
-            {
-                return true;
-            }
-
-            Span<byte> credentials = stackalloc byte[12];
-            int length = client.GetRawSocketOption(SolSocket, SoPeerCredentials, credentials);
-            return length >= 8 && BitConverter.ToUInt32(credentials.Slice(4, 4)) == ownUser.Value;
         }
 
         // One line of UTF-8 text, or everything until the sender closes; null when it is too long or not text.

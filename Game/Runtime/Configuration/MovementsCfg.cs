@@ -13,7 +13,8 @@ namespace Pellgrove.Game.Runtime.Configuration
         public Template eggCfgTemplate = null!;
         public Template mushroomCfgTemplate = null!;
 
-        private Dictionary<BugCode, MovementCfg>? bugCfgPerCode;
+        // Indexed by the bug's code: every move of every piece looks here, often several times.
+        private MovementCfg?[]? bugCfgPerCode;
         private MovementCfg eggCfg = null!;
         private MovementCfg mushroomCfg = null!;
 
@@ -22,7 +23,7 @@ namespace Pellgrove.Game.Runtime.Configuration
             EnsureInitialized();
             return piece switch
             {
-                Actor actor => bugCfgPerCode![actor.MainBugCode],
+                Actor actor => ForCode(actor.MainBugCode),
                 Egg => eggCfg,
                 Mushroom => mushroomCfg,
                 _ => throw new ArgumentException("Couldn't find MovementCfg for " + piece.GetType().Name),
@@ -32,7 +33,7 @@ namespace Pellgrove.Game.Runtime.Configuration
         public MovementCfg ForBug(BugCode code)
         {
             EnsureInitialized();
-            return bugCfgPerCode![code];
+            return ForCode(code);
         }
 
         public MovementCfg EggCfg
@@ -61,16 +62,27 @@ namespace Pellgrove.Game.Runtime.Configuration
                 return;
             }
 
-            var perCode = new Dictionary<BugCode, MovementCfg>();
+            int highest = 0;
+            foreach (var code in Enum.GetValues<BugCode>())
+            {
+                highest = Math.Max(highest, (int)code);
+            }
+
+            var perCode = new MovementCfg?[highest + 1];
             foreach (var mapping in bugCfgTemplateMappings)
             {
-                perCode[mapping.bugCode] = CfgOn(mapping.cfgTemplate, "bug " + mapping.bugCode);
+                perCode[(int)mapping.bugCode] = CfgOn(mapping.cfgTemplate, "bug " + mapping.bugCode);
             }
 
             eggCfg = CfgOn(eggCfgTemplate, "eggs");
             mushroomCfg = CfgOn(mushroomCfgTemplate, "mushrooms");
             bugCfgPerCode = perCode;
         }
+
+        private MovementCfg ForCode(BugCode code) =>
+            (uint)code < (uint)bugCfgPerCode!.Length && bugCfgPerCode[(int)code] is { } cfg
+                ? cfg
+                : throw new KeyNotFoundException("No movement is configured for the bug " + code + " on " + name);
 
         private MovementCfg CfgOn(Template? template, string what)
         {

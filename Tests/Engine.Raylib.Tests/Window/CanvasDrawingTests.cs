@@ -58,6 +58,32 @@ namespace Pellgrove.Engine.Raylib.Tests.Window
             }
         });
 
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void OnlyACameraThatAllowsPostProcessingIsGradedByTheVolumesThatReachIt(bool allowed) => window.Run(() =>
+        {
+            using var test = new TestWorld(64, 64);
+            using var renderer = new RaylibRenderer(test.world);
+            RenderSettings.ambientLight = Color.white;
+            var target = new RenderTexture(Snap.Size, Snap.Size);
+            var camera = Snap.LookingNorth(target, new Color(0f, 0f, 0f, 0f));
+            camera.allowPostProcessing = allowed;
+            Snap.Wall(new Material(ShaderNames.Unlit) { color = new Color(1f, 0f, 0f) });
+            var grey = new PostProcessProfile("Grade");
+            grey.SetFloat(PostProcessSettings.Saturation, -1f);
+            new SceneObject("Grade").AddComponent<PostProcessVolume>().profile = grey;
+            test.Step();
+
+            Raylib_cs.Raylib.BeginDrawing();
+            renderer.RenderFrame();
+            Raylib_cs.Raylib.EndDrawing();
+            var picture = Snap.Read(target);
+
+            Color32 wall = picture.GetPixel(4, 4);
+            Assert.True(allowed ? Snap.Near(new Color32(54, 54, 54, 255), wall, 10) : Snap.Near(new Color32(255, 0, 0, 255), wall), "The wall, got " + wall);
+        });
+
         [Fact]
         public void ACameraIntoATextureIsGradedByItsOwnVolumeWithItsCanvasOverItAndTheWindowUntouched() => window.Run(() =>
         {

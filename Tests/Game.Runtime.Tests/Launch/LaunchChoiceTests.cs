@@ -68,11 +68,15 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
         public void Asking_for_the_first_screen_twice_polls_the_link_once()
         {
             using var launch = new LaunchScene().Start("wispen2://level/" + Solved);
+            var first = launch.Provider.GetInitialMenu();
 
+            // A second poll would find this link and store its level.
+            AppLinks.SetLaunchLink("wispen2://level/" + OtherSolved);
             var again = launch.Provider.GetInitialMenu();
 
+            Assert.Same(first, again);
             Assert.Same(launch.Game, again.menu);
-            Assert.Single(launch.Progress.GetDownloadedLevels());
+            Assert.Equal(Solved, Assert.Single(launch.Progress.GetDownloadedLevels()).LevelString);
             Assert.True(launch.Handler.Polled);
         }
 

@@ -33,20 +33,10 @@ namespace Pellgrove.Game.Runtime.Tests.Screens
     internal sealed class ScreenedLevel : IDisposable
     {
         /// <summary>A snail below its star, a ladybug above a star it stops on, a scorpion two cells south of the snail. Snail north, ladybug south.</summary>
-        public const string Tour = @"
-board:
-l*   l    l    l
-lSn  l    .    lLb
-l    l    l    l*v
-lSc  .    .    l
-solution: 5,7,N 8,7,S";
+        public const string Tour = "tour";
 
         /// <summary>A snail beside its star, stored with a roundabout solution of three moves; one move north is shorter.</summary>
-        public const string Roundabout = @"
-board:
-l*   l
-lSn  l
-solution: 5,5,E 6,5,N 6,6,W";
+        public const string Roundabout = "roundabout";
 
         public readonly List<string> events = new();
         private readonly TestWorld world;
@@ -114,7 +104,9 @@ solution: 5,5,E 6,5,N 6,6,W";
 
         public static GameParameters Of(Level level, GameInitiator initiator, GameMode mode = GameMode.Play) => new(DecodedLevel.Decode(level), mode, initiator);
 
-        public static string Code(string board) => LevelCodec.EncodeLevel(LevelText.Parse(board));
+        /// <summary>A level's code, from the name of a demonstration level or from its board written out.</summary>
+        public static string Code(string nameOrBoard) =>
+            DemoLevels.Named(nameOrBoard)?.code ?? LevelCodec.EncodeLevel(LevelText.Parse(nameOrBoard));
 
         /// <summary>Moves written as the level tool writes them: "5,7,N 8,7,S".</summary>
         public static MoveDef[] ParseMoves(string moves) => LevelText.Parse("board:\nl\nsolution: " + moves).solution;

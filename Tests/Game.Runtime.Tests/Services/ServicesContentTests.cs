@@ -5,6 +5,7 @@ using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Content.Services;
 using Pellgrove.Game.Runtime.Integrations;
 using Pellgrove.Ostrel.Runtime.Integrations.Analytics;
+using Pellgrove.Ostrel.Runtime.Integrations.Links;
 using Pellgrove.Ostrel.Runtime.Performance.Graphics;
 using Xunit;
 using Automatic = Pellgrove.Ostrel.Runtime.Performance.Graphics.Automatic.AutomaticGraphicsSettings.State;
@@ -42,6 +43,16 @@ namespace Pellgrove.Game.Runtime.Tests.Services
             {
                 Assert.True(Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps, address);
             }
+        }
+
+        [Fact]
+        public void Each_network_button_finds_its_own_page_and_the_page_opens_in_a_browser()
+        {
+            var pages = SocialPages.All();
+
+            // The dialog's buttons name a network; the page is found at that network's place in the list.
+            Assert.Equal(Enum.GetNames<SocialNetwork>(), pages.Select(page => page.name));
+            Assert.All(pages, page => Assert.True(Uri.TryCreate(page.browserUri, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps, page.browserUri));
         }
 
         [Theory]

@@ -24,6 +24,9 @@ namespace Pellgrove.Tools.Levels.Solving
         /// </summary>
         public const int MinTriesPerChunk = 8;
 
+        /// <summary>A core that would get fewer tries than this in a depth would cost more to wake than it saves.</summary>
+        public const int MinTriesPerWorker = 48;
+
         /// <summary>Runs per core in a depth, so that a core that finishes early takes another.</summary>
         public const int ChunksPerWorker = 8;
 
@@ -76,7 +79,7 @@ namespace Pellgrove.Tools.Levels.Solving
                 int bugs = pool[0]!.BugCount;
                 pool[0]!.Replies?.Fit(visited.Count);
                 var chunks = Split((long)depthStart * bugs, (long)depthEnd * bugs, count, spareChunks);
-                int threads = Math.Min(count, chunks.Length);
+                int threads = (int)Math.Clamp(((long)(depthEnd - depthStart) * bugs) / MinTriesPerWorker, 1, Math.Min(count, chunks.Length));
                 var budget = new BoardBudget(limits.MaxBoards - visited.Count);
                 Expand(nodes, chunks, visited, i => pool[i] ??= new SolverWorker(level, cfg, pool[0]), threads, budget);
                 if (budget.Exhausted)

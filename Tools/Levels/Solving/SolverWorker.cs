@@ -17,12 +17,15 @@ namespace Pellgrove.Tools.Levels.Solving
     /// </summary>
     internal sealed class SolverWorker
     {
-        private struct RunCounts
-        {
-            public long turns;
-            public long candidates;
-            public int unspent;
-        }
+        // New boards are counted against the depth's budget this many at a time, so that the cores seldom meet on it;
+        // the bound is passed by at most this many boards per core before they notice.
+        private const int BudgetBatch = 64;
+
+#if OSTREL_DEBUG
+        private const bool CheckRecalledReplies = true;
+#else
+        private const bool CheckRecalledReplies = false;
+#endif
 
         private readonly Cfg cfg;
         private readonly LevelState state;
@@ -41,16 +44,6 @@ namespace Pellgrove.Tools.Levels.Solving
         private readonly List<List<StateChanges>> pathChanges = new();
         private readonly List<int> pathMarks = new();
         private readonly List<int> targetPath = new();
-
-        // New boards are counted against the depth's budget this many at a time, so that the cores seldom meet on it;
-        // the bound is passed by at most this many boards per core before they notice.
-        private const int BudgetBatch = 64;
-
-#if OSTREL_DEBUG
-        private const bool CheckRecalledReplies = true;
-#else
-        private const bool CheckRecalledReplies = false;
-#endif
 
         /// <param name="facingsOf">A board whose bugs' facings this one takes, so that every core's board is the same, and whose memory of the enemies' replies it shares.</param>
         public SolverWorker(LevelDef level, Cfg cfg, SolverWorker? facingsOf)
@@ -328,6 +321,14 @@ namespace Pellgrove.Tools.Levels.Solving
 
                 pathNodes.Add(target);
             }
+        }
+
+        /// <summary>What a run has cost so far, and the new boards not yet counted against the budget.</summary>
+        private struct RunCounts
+        {
+            public long turns;
+            public long candidates;
+            public int unspent;
         }
     }
 }

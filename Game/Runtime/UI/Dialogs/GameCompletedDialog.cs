@@ -1,4 +1,5 @@
 using Pellgrove.Engine;
+using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
 namespace Pellgrove.Game.Runtime.UI.Dialogs
@@ -7,14 +8,15 @@ namespace Pellgrove.Game.Runtime.UI.Dialogs
     public sealed class GameCompletedDialog : Dialog
     {
         public AudioClip? clip;
-        public AudioSource? audioSource;
+
+        private GameContextCache c;
 
         public override void TransitionInDone()
         {
             base.TransitionInDone();
-            if (clip is not null && Alive(audioSource))
+            if (clip is not null)
             {
-                audioSource!.PlayOneShot(clip);
+                c.Get.SharedMenuAudio.PlayOneShot(clip);
             }
         }
 

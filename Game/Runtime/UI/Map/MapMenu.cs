@@ -100,6 +100,9 @@ namespace Pellgrove.Game.Runtime.UI.Map
             }
         }
 
+        /// <summary>A playable level was clicked on the map and its code found.</summary>
+        public void OnLevelClickedAndMapped(MapLevel level, string levelString) => OpenLevel(level, levelString);
+
         public void OpenLevel(MapLevel level, string levelString)
         {
             var context = c.Get;
@@ -144,8 +147,8 @@ namespace Pellgrove.Game.Runtime.UI.Map
 
         public void BackClicked() => menus.OpenMenu<MainMenu>((UiPayload?)null);
 
-        protected override void OnEnable() => MapEvents.OnLevelClickedAndMapped += OpenLevel;
+        protected override void OnEnable() => MapEvents.OnLevelClickedAndMapped += OnLevelClickedAndMapped;
 
-        protected override void OnDisable() => MapEvents.OnLevelClickedAndMapped -= OpenLevel;
+        protected override void OnDisable() => MapEvents.OnLevelClickedAndMapped -= OnLevelClickedAndMapped;
     }
 }

@@ -35,6 +35,19 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Navigation
             }
         }
 
+        /// <summary>Half the work, and then a wait that does not end.</summary>
+        private sealed class HalfwayPreloader : Preloader
+        {
+            public override IEnumerator PreloadRoutine(Action<float> notifyProgress, Callback notifyDone)
+            {
+                notifyProgress(0.5f);
+                while (true)
+                {
+                    yield return null;
+                }
+            }
+        }
+
         /// <summary>One frame of work, then a fault.</summary>
         private sealed class FailingPreloader : Preloader
         {
@@ -80,6 +93,31 @@ namespace Pellgrove.Ostrel.Runtime.Tests.UI.Navigation
             Assert.True(h.first.sceneObject.activeSelf);
             Assert.Equal(1, loadingDone);
             Assert.False(EngineObject.Alive(screen));
+        }
+
+        [Fact]
+        public void Halfway_the_bar_is_half_full_and_the_walker_has_gone_half_round_at_half_its_pace()
+        {
+            using var world = new TestWorld();
+            var h = new MenuHarness(recordProgress: false);
+            var screen = new SceneObject("Loading");
+            screen.SetActive(false);
+            var ui = screen.AddComponent<PreloaderUi>();
+            ui.preloader = screen.AddComponent<HalfwayPreloader>();
+            ui.loaderImage = new SceneObject("Bar").AddComponent<Image>();
+            ui.spiderPivot = new SceneObject("Pivot").transform;
+            var walker = new SceneObject("Walker").AddComponent<Animator>();
+            walker.controller = new AnimatorController().AddParameter("walk", AnimatorControllerParameterType.Float);
+            ui.spiderAnimator = walker;
+            ui.spiderWalkMultiplier = 3f;
+            h.menus.optionalPreloaderUi = ui;
+
+            world.StepFrames(2);
+
+            Assert.Equal(0.5f, ui.loaderImage.fillAmount);
+            Assert.Equal(180f, ui.spiderPivot.eulerAngles.Z, 3);
+            Assert.Equal(1.5f, walker.GetFloat(PreloaderUi.Walk));
+            Assert.False(h.first.sceneObject.activeSelf);
         }
 
         [Fact]
