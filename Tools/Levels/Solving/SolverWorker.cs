@@ -27,6 +27,9 @@ namespace Pellgrove.Tools.Levels.Solving
         private const bool CheckRecalledReplies = false;
 #endif
 
+        // Replies are read through their list's own type, not the read-only interface, in the loop of every try.
+        private static readonly List<Move> NoReplies = new();
+
         private readonly Cfg cfg;
         private readonly LevelState state;
         private readonly StateKey stateKey;
@@ -155,7 +158,7 @@ namespace Pellgrove.Tools.Levels.Solving
 
                 // The turn goes on as the game plays it: the enemies reply to the board as the player's move leaves it.
                 controlled.ApplyStateChanges(state, false);
-                var replies = Move.None;
+                var replies = NoReplies;
                 var known = ReplyOutcome.Unknown;
                 ulong knownResult = 0;
                 ulong inTurnHash = 0;
@@ -241,7 +244,7 @@ namespace Pellgrove.Tools.Levels.Solving
             return true;
         }
 
-        private static bool AnyAttack(IReadOnlyList<Move> replies)
+        private static bool AnyAttack(List<Move> replies)
         {
             for (int i = 0; i < replies.Count; i++)
             {
@@ -265,7 +268,7 @@ namespace Pellgrove.Tools.Levels.Solving
             }
         }
 
-        private void Undo(Move controlled, IReadOnlyList<Move> replies)
+        private void Undo(Move controlled, List<Move> replies)
         {
             for (int i = replies.Count - 1; i >= 0; i--)
             {

@@ -186,14 +186,16 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
         /// </summary>
         private static EnemyPath FindEnemyWithClosestPath(List<EnemyActor> candidates, bool goThroughEnemies, List<Actor> bugs)
         {
+            // A turn has a few enemies; each one's straight steps are counted once.
+            System.Span<int> steps = candidates.Count <= 16 ? stackalloc int[candidates.Count] : new int[candidates.Count];
             int first = 0;
             int fewest = int.MaxValue;
             for (int i = 0; i < candidates.Count; i++)
             {
-                int steps = StepsToNearestBug(candidates[i].Cell, bugs);
-                if (steps < fewest)
+                steps[i] = StepsToNearestBug(candidates[i].Cell, bugs);
+                if (steps[i] < fewest)
                 {
-                    fewest = steps;
+                    fewest = steps[i];
                     first = i;
                 }
             }
@@ -201,13 +203,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             var best = EnemyPath.None;
             for (int n = 0; n < candidates.Count; n++)
             {
-                var enemy = candidates[(first + n) % candidates.Count];
-                if (!best.IsNone && StepsToNearestBug(enemy.Cell, bugs) > best.distanceUnits)
+                int at = (first + n) % candidates.Count;
+                if (!best.IsNone && steps[at] > best.distanceUnits)
                 {
                     continue;
                 }
 
-                var path = FindPath(enemy, goThroughEnemies);
+                var path = FindPath(candidates[at], goThroughEnemies);
                 if (!path.IsNone && (best.IsNone || path.IsCheaperThan(best)))
                 {
                     best = path;
