@@ -63,6 +63,12 @@ namespace Pellgrove.Game.Desktop.Showcases
         private static void Build(string stop, Language? language)
         {
             LanguageSetting.SetOverride(language ?? Language.En);
+            if (language is not null && !LanguageSetting.IsOverrideEnabled())
+            {
+                // Showing another language than the player's is a debug tool, left out of a Release build.
+                Log.Warning("The tour shows other languages in a Debug build only; this one keeps the player's language");
+            }
+
             if (stop != "consent")
             {
                 // The player chose at an earlier start; only the first start asks.
