@@ -25,6 +25,9 @@ namespace Pellgrove.Game.Desktop.Showcases
     {
         public const string Prefix = "tour-";
 
+        /// <summary>The scene that measures the texts of every screen of the game against their boxes.</summary>
+        public const string FitScene = "tour-fit";
+
         /// <summary>Seconds after the loading screen has gone at which the stop is opened.</summary>
         public const float OpenAfter = 0.3f;
 
@@ -58,6 +61,16 @@ namespace Pellgrove.Game.Desktop.Showcases
                     SceneManager.Register(Prefix + stop + "-" + language.isoCode, () => Build(stop, language));
                 }
             }
+
+            SceneManager.Register(FitScene, BuildFit);
+        }
+
+        // Every text of the game's screens, the title, the map, the settings and their dialogs among them, measured in
+        // every language with the window's fonts.
+        private static void BuildFit()
+        {
+            MainGameScene.Build();
+            new SceneObject("Text fit").AddComponent<Screens.ScreensTextFit>();
         }
 
         private static void Build(string stop, Language? language)
