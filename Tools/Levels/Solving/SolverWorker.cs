@@ -164,8 +164,18 @@ namespace Pellgrove.Tools.Levels.Solving
                 ulong inTurnHash = 0;
                 // Only enemies in play reply; a level with enemies always has a memory.
                 var memory = state.enemyActors.AnyActive() ? replyMemory : null;
+                bool attacked = false;
                 if (memory is not null)
                 {
+                    // An enemy beside a bug attacks, whatever the others would do: the turn is lost without its replies.
+                    attacked = EnemyMovement.AnEnemyAttacks(state);
+                    if (attacked && !CheckRecalledReplies)
+                    {
+                        controlled.UndoStateChanges(state, false);
+                        pool.ReleaseTo(mark);
+                        continue;
+                    }
+
                     stateKey.InTurn(state, inTurnKey);
                     inTurnHash = BoardSet.Hash(inTurnKey);
                     known = memory.Recall(inTurnKey, inTurnHash, order, out knownResult);
@@ -180,7 +190,9 @@ namespace Pellgrove.Tools.Levels.Solving
                     replies = EnemyMovement.CreateEnemyMovesForUpdatedState(state, cfg, TurnUse.Searched);
                 }
 
-                if (AnyAttack(replies))
+                bool anyAttack = AnyAttack(replies);
+                CheckAttack(attacked, anyAttack);
+                if (anyAttack)
                 {
                     Check(known, ReplyOutcome.Lost, knownResult, 0);
                     memory?.Remember(inTurnKey, inTurnHash, order, ReplyOutcome.Lost, 0);
@@ -265,6 +277,16 @@ namespace Pellgrove.Tools.Levels.Solving
             if (known != ReplyOutcome.Unknown && (known != built || knownResult != builtResult))
             {
                 throw new InvalidOperationException("The solver remembered the enemies' replies to a board as " + known + ", but they come to " + built);
+            }
+        }
+
+        // Debug builds build the replies to a board that the look beside the enemies says is lost, and hold the two together.
+        [System.Diagnostics.Conditional("OSTREL_DEBUG")]
+        private static void CheckAttack(bool foreseen, bool built)
+        {
+            if (foreseen != built)
+            {
+                throw new InvalidOperationException("An enemy beside a bug foretold " + (foreseen ? "an attack" : "none") + ", but the replies hold " + (built ? "one" : "none"));
             }
         }
 

@@ -130,6 +130,48 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             return moves;
         }
 
+        /// <summary>
+        /// Whether the replies to the board hold an attack, without building them: an enemy in play and not stunned that
+        /// stands beside a player's bug, at its height with no wall between, has a way of one step, the cheapest there is,
+        /// so the first enemy to reply attacks; an enemy farther away only walks, and no reply brings a bug nearer to
+        /// another enemy. The same answer as <see cref="CreateEnemyMovesForUpdatedState"/> followed by a look for an attack.
+        /// </summary>
+        public static bool AnEnemyAttacks(LevelState state)
+        {
+            var enemies = state.enemyActors.active;
+            for (int i = 0; i < enemies.Count; i++)
+            {
+                var enemy = enemies[i];
+                if (!enemy.IsStunned() && IsBesideABug(enemy.Cell))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        // The same neighbours as an attack looks at.
+        private static bool IsBesideABug(Cell cell)
+        {
+            for (int i = 0; i < Direction.Count; i++)
+            {
+                var direction = Direction.All[i];
+                if (cell.HasWallInDirection(direction))
+                {
+                    continue;
+                }
+
+                var neighbour = cell.GetNeighborOrNull(direction);
+                if (neighbour is not null && neighbour.HasPlatform && neighbour.GetPlatformHeight() == cell.GetPlatformHeight() && neighbour.HasControlledActor)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
         public static EnemyPath FindPath(EnemyActor enemy, bool goThroughEnemies) => FindPath(enemy, enemy.Cell, enemy.GetDirection(), goThroughEnemies);
 
         /// <summary>Through other enemies only when the first step lies on a shortest way with all enemies ignored.</summary>
