@@ -9,6 +9,7 @@ namespace Pellgrove.Game.Desktop.Tests
     /// The menus showcase in a window, worked with the X server's mouse and keyboard: a click on Play opens the level
     /// map and Escape brings the home screen back, as the showcase's report of each screen at rest tells.
     /// </summary>
+    [Collection(XInput.Collection)]
     public class MenusMouseTests
     {
         private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);

@@ -8,6 +8,7 @@ namespace Pellgrove.Game.Desktop.Tests
     /// A real pointer on the window of the level scene: the X server's mouse, moved by xdotool, reaches the game
     /// through raylib's mouse state, the host's input and the touch input, and the bug under it moves.
     /// </summary>
+    [Collection(XInput.Collection)]
     public class MouseDragTests
     {
         private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);

@@ -13,6 +13,12 @@ namespace Pellgrove.Game.Desktop.Tests
     /// </summary>
     internal static class XInput
     {
+        /// <summary>
+        /// The tests that work the X mouse and keyboard, run one at a time: on a display they share (a DISPLAY that
+        /// answers), one test's pointer would land in the other's window.
+        /// </summary>
+        public const string Collection = "X mouse and keyboard";
+
         /// <summary>The game's window on the display, once it shows.</summary>
         public static string Window(string display) =>
             Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "Wispen").Split('\n')[0].Trim();
