@@ -1,5 +1,4 @@
 using System;
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Threading;
@@ -29,7 +28,7 @@ namespace Pellgrove.Game.Desktop.Tests
             var beetle = ScreenPoint(ready!, "StagBeetle");
             var scorpion = ScreenPoint(ready!, "Scorpion");
 
-            string window = Xdotool(display.name, "search", "--sync", "--onlyvisible", "--name", "Wispen").Split('\n')[0].Trim();
+            string window = Xdotool.GameWindow(display.name);
 
             // A loaded machine draws slowly, and a press and release within one frame are never seen: a drag that
             // brought no turn is made again, slower.
@@ -46,17 +45,17 @@ namespace Pellgrove.Game.Desktop.Tests
 
         private static void Drag(string display, string window, (float X, float Y) from, (float X, float Y) to, int stepMilliseconds)
         {
-            Xdotool(display, "mousemove", "--window", window, Text(from.X), Text(from.Y));
+            Xdotool.Run(display, "mousemove", "--window", window, Text(from.X), Text(from.Y));
             Thread.Sleep(4 * stepMilliseconds);
-            Xdotool(display, "mousedown", "1");
+            Xdotool.Run(display, "mousedown", "1");
             for (int step = 1; step <= 8; step++)
             {
                 Thread.Sleep(stepMilliseconds);
-                Xdotool(display, "mousemove", "--window", window, Text(from.X + (to.X - from.X) * step / 8f), Text(from.Y + (to.Y - from.Y) * step / 8f));
+                Xdotool.Run(display, "mousemove", "--window", window, Text(from.X + (to.X - from.X) * step / 8f), Text(from.Y + (to.Y - from.Y) * step / 8f));
             }
 
             Thread.Sleep(4 * stepMilliseconds);
-            Xdotool(display, "mouseup", "1");
+            Xdotool.Run(display, "mouseup", "1");
         }
 
         // "StagBeetle (5,5) at [316,744]": the first bug of that kind, in the window's pixels from the top left.
@@ -68,34 +67,5 @@ namespace Pellgrove.Game.Desktop.Tests
         }
 
         private static string Text(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
-
-        private static string Xdotool(string display, params string[] args)
-        {
-            var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (string arg in args)
-            {
-                start.ArgumentList.Add(arg);
-            }
-
-            start.Environment["DISPLAY"] = display;
-            Process process;
-            try
-            {
-                process = Process.Start(start)!;
-            }
-            catch (System.ComponentModel.Win32Exception e)
-            {
-                throw new InvalidOperationException("xdotool is not installed (./test.sh installs it): " + e.Message, e);
-            }
-
-            using (process)
-            {
-                string output = process.StandardOutput.ReadToEnd();
-                string error = process.StandardError.ReadToEnd();
-                Assert.True(process.WaitForExit(30000), "xdotool " + string.Join(' ', args) + " did not finish");
-                Assert.True(process.ExitCode == 0, "xdotool " + string.Join(' ', args) + " failed: " + error);
-                return output;
-            }
-        }
     }
 }

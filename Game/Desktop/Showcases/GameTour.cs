@@ -50,6 +50,7 @@ namespace Pellgrove.Game.Desktop.Showcases
         private string stop = "title";
         private float elapsed = -1f;
         private bool opened;
+        private bool reported;
 
         public static void Register()
         {
@@ -109,8 +110,20 @@ namespace Pellgrove.Game.Desktop.Showcases
 
         protected override void Update()
         {
-            if (elapsed < 0f || opened)
+            if (elapsed < 0f || reported)
             {
+                return;
+            }
+
+            var menus = new GameContextCache().Get.Menus;
+            if (opened)
+            {
+                if (menus.CurrentState == Menus.State.Idle)
+                {
+                    reported = true;
+                    Log.Info(Report(menus));
+                }
+
                 return;
             }
 
@@ -118,9 +131,26 @@ namespace Pellgrove.Game.Desktop.Showcases
             if (elapsed >= OpenAfter)
             {
                 opened = true;
-                Stops[stop](new GameContextCache().Get.Menus);
+                Stops[stop](menus);
             }
         }
+
+        // "Tour: at rate: Rate [270,522], Later [270,597]": the buttons of what is shown on top, in the window's
+        // pixels from the top left, so that a test can press them with the system's pointer.
+        private string Report(Menus menus)
+        {
+            Component shown = menus.CurrentDialog is { } dialog ? dialog : menus.CurrentMenu();
+            var buttons = shown.GetComponentsInChildren<Button>()
+                .Where(b => b.sceneObject.activeInHierarchy && b.interactable)
+                .Select(b =>
+                {
+                    var centre = RectTransformUtility.ScreenBounds((RectTransform)b.transform).center;
+                    return b.sceneObject.name + " [" + Pixel(centre.X) + "," + Pixel(Screen.height - centre.Y) + "]";
+                });
+            return "Tour: at " + stop + ": " + string.Join(", ", buttons);
+        }
+
+        private static string Pixel(float value) => ((int)MathF.Round(value)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         private void LoadingDone() => elapsed = 0f;
     }
