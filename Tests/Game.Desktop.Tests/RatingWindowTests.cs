@@ -1,7 +1,5 @@
 using System;
-using System.Globalization;
 using System.IO;
-using System.Text.RegularExpressions;
 using System.Threading;
 using Pellgrove.Engine.Raylib.Tests.Window;
 using Xunit;
@@ -12,6 +10,7 @@ namespace Pellgrove.Game.Desktop.Tests
     /// Rating the game on the desktop: the store's page opens in the browser, and the game counts as rated once its
     /// window has lost the focus to the browser and has it again, the desktop's way of coming back from the store.
     /// </summary>
+    [Collection(XInput.Collection)]
     public class RatingWindowTests
     {
         private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -37,20 +36,15 @@ namespace Pellgrove.Game.Desktop.Tests
 
             using var display = VirtualDisplay.Open();
             using var game = new RunningGame(run, display.name, "--scene", "tour-rate", "--size", "540x960", "--frames", "100000");
-            string? shown = game.WaitForLine(l => l.StartsWith("Info: Tour: at rate", StringComparison.Ordinal), Patience);
+            string? shown = game.WaitForLine(l => l.StartsWith("Info: Menus: Rate at rest", StringComparison.Ordinal), Patience);
             Assert.True(shown is not null, "The rating dialog never came to rest:\n" + game.Output);
-            var rate = Regex.Match(shown!, @"\bRate \[(\d+),(\d+)\]");
-            Assert.True(rate.Success, "The rating dialog shows no Rate button: " + shown);
+            var at = XInput.ScreenPoint(shown!, "Rate");
 
-            string window = Xdotool.GameWindow(display.name);
-            Xdotool.Run(display.name, "mousemove", "--window", window, rate.Groups[1].Value, rate.Groups[2].Value);
+            string window = XInput.Window(display.name);
             for (int attempt = 1; attempt <= 3 && !File.Exists(opened); attempt++)
             {
                 // A press and release within one frame are never seen on a loaded machine: hold it longer each time.
-                Thread.Sleep(200 * attempt);
-                Xdotool.Run(display.name, "mousedown", "1");
-                Thread.Sleep(200 * attempt);
-                Xdotool.Run(display.name, "mouseup", "1");
+                XInput.Click(display.name, window, at, 200 * attempt);
                 WaitFor(() => File.Exists(opened), TimeSpan.FromSeconds(10 * attempt));
             }
 
@@ -62,10 +56,7 @@ namespace Pellgrove.Game.Desktop.Tests
             Assert.False(Rated(run), "The game counted as rated before the player came back");
 
             // The player goes to the browser and comes back.
-            Xdotool.Run(display.name, "windowunmap", "--sync", window);
-            Thread.Sleep(1500);
-            Xdotool.Run(display.name, "windowmap", "--sync", window);
-            Xdotool.Run(display.name, "windowfocus", "--sync", window);
+            XInput.LeaveAndComeBack(display.name, window, 1500);
             WaitFor(() => Rated(run), TimeSpan.FromSeconds(30));
             Assert.True(Rated(run), "The game never counted as rated after the window had the focus again:\n" + game.Output);
         }

@@ -50,7 +50,6 @@ namespace Pellgrove.Game.Desktop.Showcases
         private string stop = "title";
         private float elapsed = -1f;
         private bool opened;
-        private bool reported;
 
         public static void Register()
         {
@@ -91,6 +90,7 @@ namespace Pellgrove.Game.Desktop.Showcases
 
             MainGameScene.Build();
             new SceneObject("Tour").AddComponent<GameTour>().stop = stop;
+            new SceneObject("Report").AddComponent<MenusReport>();
         }
 
         protected override void OnEnable() => MenuEvents.OnLoadingDone += LoadingDone;
@@ -110,20 +110,8 @@ namespace Pellgrove.Game.Desktop.Showcases
 
         protected override void Update()
         {
-            if (elapsed < 0f || reported)
+            if (elapsed < 0f || opened)
             {
-                return;
-            }
-
-            var menus = new GameContextCache().Get.Menus;
-            if (opened)
-            {
-                if (menus.CurrentState == Menus.State.Idle)
-                {
-                    reported = true;
-                    Log.Info(Report(menus));
-                }
-
                 return;
             }
 
@@ -131,26 +119,9 @@ namespace Pellgrove.Game.Desktop.Showcases
             if (elapsed >= OpenAfter)
             {
                 opened = true;
-                Stops[stop](menus);
+                Stops[stop](new GameContextCache().Get.Menus);
             }
         }
-
-        // "Tour: at rate: Rate [270,522], Later [270,597]": the buttons of what is shown on top, in the window's
-        // pixels from the top left, so that a test can press them with the system's pointer.
-        private string Report(Menus menus)
-        {
-            Component shown = menus.CurrentDialog is { } dialog ? dialog : menus.CurrentMenu();
-            var buttons = shown.GetComponentsInChildren<Button>()
-                .Where(b => b.sceneObject.activeInHierarchy && b.interactable)
-                .Select(b =>
-                {
-                    var centre = RectTransformUtility.ScreenBounds((RectTransform)b.transform).center;
-                    return b.sceneObject.name + " [" + Pixel(centre.X) + "," + Pixel(Screen.height - centre.Y) + "]";
-                });
-            return "Tour: at " + stop + ": " + string.Join(", ", buttons);
-        }
-
-        private static string Pixel(float value) => ((int)MathF.Round(value)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         private void LoadingDone() => elapsed = 0f;
     }
