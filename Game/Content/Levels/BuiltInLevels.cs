@@ -19,7 +19,7 @@ namespace Pellgrove.Game.Content.Levels
     public static class BuiltInLevels
     {
         public const string AssetName = "DevLevels";
-        public const int Version = 4;
+        public const int Version = 5;
 
         /// <summary>The main levels in map order: the level with id "N" is entry N − 1.</summary>
         public static IReadOnlyList<BuiltInLevel> Main { get; } = new BuiltInLevel[]
@@ -269,15 +269,16 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "22",
-                "Landing on the scorpion stuns it and throws you over it: the grasshopper and the caterpillar both cross it that way.",
-                "AgEAAAJjAKoJsJQAlAAAAAAAFc4A",
+                "Landing on the scorpion stuns it and throws you over it: let it come up beside the grasshopper and jump across; then the caterpillar keeps a step ahead of it to the far star.",
+                "AgEAAAJjJAJoJEgEiRNhKAUJEgBKAAAAFQtpg5pBNg",
                 """
                 theme: 2
                 board:
-                .   l*  .
-                lGh lSc l*
-                .   hCp .
-                solution: 5,6,E 6,5,N
+                .   .   l*  .   .
+                l   l   lSc l   l*
+                lGh l   l   l   .
+                .   lCp l   h   .
+                solution: 5,6,N 5,7,E 7,7,N 6,5,E 7,5,N 7,7,E
                 """),
             new(
                 "23",
@@ -293,40 +294,44 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "24",
-                "The butterfly flies on to the first platform however far away; landing on the snail, it bounces onto the star.",
-                "AgEAAAJlAAAAAJQmAASgAACu1Q",
+                "The butterfly flies on to the first platform in its way: it bounces off the scorpion onto the far platform, flies south over the gap to stop the ladybug on its star, and only then flies back north to its own.",
+                "AgEAAAJhEygJACUJE2AJCRKAlCYAAAABfXpXWjVXgA",
                 """
                 theme: 2
                 board:
-                lBf .   .   .   lSn l*
-                .   .   .   .   l*  .
-                solution: 5,6,E 9,6,S
+                .   .   .   l*  .
+                lBf .   lSc l   .
+                .   .   l   .   .
+                lLb l   l*  l   lSn
+                .   .   .   .   l*
+                solution: 5,8,E 8,8,S 5,6,E 8,6,N 9,6,S 8,8,N
                 """),
             new(
                 "25",
-                "One flight, three bounces: the mushroom, the trampoline and the egg throw the butterfly on, and a spider hatches.",
-                "AgEAAAEygAAAJWAWAE5EiUKBKAAW3wA",
+                "Send the caterpillar out first: the scorpion follows it and stands just past the ladybug's star, so the ladybug stops against it; then the caterpillar leads the scorpion round and slips past it home.",
+                "AgEAAATQSJhKAJEgEiRKAJQkSJE2ASKAAAAFArltLFQtptcg",
                 """
                 theme: 2
-                origin: 5,7
                 board:
-                .    .    .    .    .    h    .
-                .    .    .    .    .    l*   .
-                .    .    .    .    .    l    .
-                lBf  .    .    lM   t    leSp l*
-                solution: 5,7,E 10,7,N
+                .   .   .   lSc .
+                h   .   .   l   .
+                lLb l   l*  l   h
+                l   l   l   l   l
+                lCp .   l   l*  .
+                solution: 5,5,N 5,6,E 5,7,E 7,6,W 5,6,N 5,7,E 7,7,E 8,7,S
                 """),
             new(
                 "26",
-                "An egg with a scorpion inside is best left shut: it stops the ladybug like any egg, and the grasshopper cracks the snail's egg instead.",
-                "AgEAAAJhAEoSgBKE4AE-ExgAAAABXXSZSwA",
+                "The scorpion's egg would stop the ladybug one cell past its star: crack the snail's egg with the grasshopper instead, which bounces on into the ladybug's way; the scorpion's egg stays shut.",
+                "AgEAAATGJhASEoSgEicCRQCUE-AJFAAAABTOaQLaYTyVSYA",
                 """
                 theme: 2
-                origin: 5,6
                 board:
-                .    l*   leSn lGh
-                lLb  l*   l*   leSc
-                solution: 5,6,E 8,7,W 7,7,S 7,6,W
+                .    l*   h    .    .
+                lLb  l*   l    leSc .
+                .    .    leSn .    h
+                lGh  l    l    l*   l
+                solution: 5,5,E 6,5,E 7,5,N 5,7,E 7,7,N 7,8,W 7,6,S 7,5,E
                 """),
             new(
                 "27",
@@ -343,47 +348,44 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "28",
-                "The rhinoceros beetle breaks the very wall the ladybug stops against: let the ladybug use it first.",
-                "AgEAAAJiAEgEwkoSjEiRNIEoAKAAAACujFCmQA",
-                """
-                theme: 2
-                origin: 5,4
-                board:
-                .   .   lRb .   .
-                .   .   l   .   .
-                .   .   l   .   .
-                lSp l   l*^ l*  h
-                .   .   l*  .   .
-                .   .   lLb .   .
-                solution: 5,6,E 7,4,N 7,9,S 7,7,S
-                """),
-            new(
-                "29",
-                "One push makes both a stopper for the ladybug and a springboard for the bumblebee.",
-                "AgEAAAJhAEgBIASgBKEiVpmJkASgAAN0ruFtgA",
-                """
-                theme: 2
-                board:
-                .   .   .   .   lBb .
-                .   .   .   .   lSb .
-                .   .   .   .   lM  l*
-                lLb l   l   l*  l   .
-                .   .   .   .   l*  .
-                solution: 9,8,S 5,6,E 9,9,S 9,7,E
-                """),
-            new(
-                "30",
-                "Shove one scorpion off, drop onto the other to crack the egg behind it and flee at once; the scorpion's own egg stops the ladybug.",
-                "AgEAAAJhFUAJEibAEoJwJQCfCZiUAShImwAAABXXZfTjZA",
+                "The scorpion stands between the ants and their stars: gather all three into one stack, lead the scorpion round the square behind it, then march home; three on the single star give up one ant, and the two left take the double star.",
+                "AgEAAAJE1gEiawBNYBIlCUgJsAAAALKaPJ2KhbPabXA",
                 """
                 theme: 2
                 origin: 5,6
                 board:
-                .    .    l*   .    .
-                hCp  lSc  leSn l*   lSc
-                .    l    .    lSb  l
-                lLb  l    l*   leSc l*
-                solution: 5,6,E 8,7,E 5,8,E 7,8,N 9,7,S
+                .   .   .   l** .
+                lAn lAn lAn l*  lSc
+                l   l   .   l   .
+                solution: 5,7,S 7,7,W 6,7,S 6,6,W 5,6,N 5,7,E 6,7,E 7,7,E 8,7,N
+                """),
+            new(
+                "29",
+                "Shove the first scorpion off and push the ladybug's egg onto the star; then the grasshopper springs off the stunned scorpion and the stag beetle onto the egg, and the ladybug that hatches takes the star.",
+                "AgEAAAJhFRgJEibAEoSJxJQCVpmJQkBKEibAAAALpNFc8H8vpxutkA",
+                """
+                theme: 2
+                origin: 5,6
+                board:
+                .    .    l*   l    .
+                hGh  lSc  leLb l*   lSc
+                .    l    l    lSb  l
+                lLb  l    l*   lM   l*
+                solution: 8,7,W 7,7,W 5,6,E 6,7,N 6,8,E 5,8,E 7,8,N 9,8,S 9,7,S
+                """),
+            new(
+                "30",
+                "One last drop from the ledge: shove the near scorpion off, stop the ladybug at the mushroom and lure the other scorpion under the caterpillar; it drops onto it and bounces over the egg to its star, and the grasshopper that hatches springs off the mushroom home.",
+                "AgEAAAJhFUAJEibCQEoSJzJQCVpmJQkBKCbCQAAALpNFc8HxBl9OplLg",
+                """
+                theme: 2
+                origin: 5,6
+                board:
+                .    l    l*   l    l
+                hCp  lSc  leGh l*   lSc
+                .    l    l    lSb  .
+                lLb  l    l*   lM   l*
+                solution: 8,7,W 7,7,W 5,6,E 6,7,N 6,8,N 6,9,E 5,8,E 7,8,S 7,7,S 7,6,E
                 """),
         };
 
@@ -423,30 +425,30 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "b3",
-                "The grasshopper starts beside a scorpion: its first jump must cross both scorpions to its star.",
-                "AgEAAAExiqAE2CQEibBICRKEiUBUJKAAAAC2Y0G0AA",
+                "No jump over the scorpion this time: the grasshopper and the caterpillar take turns leading it round, each a step ahead, until both reach their stars.",
+                "AgEAAAJjAJoKEiQEiRNhKASJEiQEiRKAAAAFc5rA6LpMng_pNoA",
                 """
                 theme: 2
                 board:
-                hCp l   l   l*  .
-                .   .   .   l   .
-                lGh lSc lSc l*  .
-                .   .   l   l   l*
-                .   .   .   .   hLb
-                solution: 5,7,E 5,9,E 6,9,E 9,5,N
+                .   l   l*  l   .
+                .   l   lSc l   l*
+                lGh h   l   l   l
+                .   lCp l   l   l
+                solution: 5,6,E 6,5,E 8,5,N 6,6,N 8,7,W 7,7,S 6,7,N 6,8,E 7,5,E 9,5,N
                 """),
             new(
                 "b4",
-                "One drop cracks both ant eggs; then the ants share out the stars, a stack of two leaving one ant for the last star.",
-                "AgEAAAFUACewBPYBKEqTWAAAAALa9PabXIA",
+                "The ledge once more, with the stag beetle's star taken by the ladybug: it shoves the scorpion's egg off the board to reach the other one, and the grasshopper crosses the stunned scorpion a second time to its star.",
+                "AgEAAAJhFRkgJEibCQEoSJxJQCfCZiUASgmwAAAC6TRXPB_L6dTa5W7eTgA",
                 """
                 theme: 2
                 origin: 5,6
                 board:
-                .    .    .    lAn
-                hCp  leAn leAn l***
-                .    .    .    l*
-                solution: 5,7,E 8,8,S 6,7,E 7,7,E 8,7,S
+                l    l    l*   .    .
+                hGh  lSc  leLb l*   lSc
+                .    l    l    lSb  .
+                lLb  l    l*   leSc l*
+                solution: 8,7,W 7,7,W 5,6,E 6,7,N 6,8,E 5,8,E 7,8,S 7,7,E 8,7,S 8,6,E 9,8,W 7,8,N
                 """),
         };
 
