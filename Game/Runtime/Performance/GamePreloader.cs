@@ -49,6 +49,16 @@ namespace Pellgrove.Game.Runtime.Performance
         public int shockwaveEffectWeight = 1;
         public int volumeProfileWeight = 1;
 
+        /// <summary>
+        /// How many slices of the warm-up (a few bugs, a few eggs, a theme, the diorama, the map, ...) one frame holds.
+        /// What a slice makes stays until the warm-up ends, so it is drawn in the frames after it whichever frame made
+        /// it; each colour grade still has a frame of its own.
+        /// </summary>
+        public int slicesPerFrame = 1;
+
+        // Yielded by a stage where the frame may end, against null where it must.
+        private static readonly object Slice = new();
+
         private GameContextCache c;
 
         public Vector3 GetPositionForIndex(PreloadProgress progress)
@@ -76,52 +86,43 @@ namespace Pellgrove.Game.Runtime.Performance
             var profiles = progress.Add(Alive(volume) ? volumeProfiles.Length : 0, volumeProfileWeight);
             void Report() => notifyProgress(progress.GetWeightedProgress());
 
+            // The game's screens are colour-graded, so their pictures are drawn off-screen: graded from the start, the
+            // warm-up draws every kind where the game will, and what the driver prepares for it is what the game uses.
+            if (Alive(volume) && volumeProfiles.Length > 0)
+            {
+                volume!.enabled = true;
+                volume.profile = volumeProfiles[0];
+            }
+
             Report();
             yield return null;
 
-            foreach (var step in Stage("bugs", BugsStage(progress, bugs, Report)))
+            var stages = new[]
             {
-                yield return step;
-            }
+                Stage("bugs", BugsStage(progress, bugs, Report)),
+                Stage("eggs", EggsStage(progress, eggs, Report)),
+                Stage("themes", ThemesStage(progress, themes, Report)),
+                Stage("diorama", OneItemStage(diorama, Report, () => ObjectTemplates.InstantiateLocal(dioramaTemplate!, transform, GetPositionForIndex(progress)))),
+                Stage("object pools", PoolsStage(pools, Report)),
+                Stage("persistent objects", PersistentStage(persistent, Report)),
+                Stage("map", OneItemStage(map, Report, InitializeMap)),
+                Stage("shockwave", OneItemStage(shockwave, Report, () => shockwaveEffect!.Trigger(ShockwaveType.StarReached, Vector3.Zero))),
+                Stage("colour grades", ProfilesStage(profiles, Report)),
+            };
+            int slices = 0;
+            foreach (var stage in stages)
+            {
+                foreach (var step in stage)
+                {
+                    // A slice may share its frame with the next ones; anything else is a frame of its own.
+                    if (ReferenceEquals(step, Slice) && ++slices < Math.Max(1, slicesPerFrame))
+                    {
+                        continue;
+                    }
 
-            foreach (var step in Stage("eggs", EggsStage(progress, eggs, Report)))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("themes", ThemesStage(progress, themes, Report)))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("diorama", OneItemStage(diorama, Report, () => ObjectTemplates.InstantiateLocal(dioramaTemplate!, transform, GetPositionForIndex(progress)))))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("object pools", PoolsStage(pools, Report)))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("persistent objects", PersistentStage(persistent, Report)))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("map", OneItemStage(map, Report, InitializeMap)))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("shockwave", OneItemStage(shockwave, Report, () => shockwaveEffect!.Trigger(ShockwaveType.StarReached, Vector3.Zero))))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("colour grades", ProfilesStage(profiles, Report)))
-            {
-                yield return step;
+                    slices = 0;
+                    yield return null;
+                }
             }
 
             Finish();
@@ -164,7 +165,7 @@ namespace Pellgrove.Game.Runtime.Performance
                 }
 
                 report();
-                yield return null;
+                yield return Slice;
             }
         }
 
@@ -181,7 +182,7 @@ namespace Pellgrove.Game.Runtime.Performance
                 }
 
                 report();
-                yield return null;
+                yield return Slice;
             }
         }
 
@@ -194,7 +195,7 @@ namespace Pellgrove.Game.Runtime.Performance
                 objects.GetComponent<ThemedObjects>()?.ApplyTheme(all[themes.Index()]);
                 themes.Next();
                 report();
-                yield return null;
+                yield return Slice;
             }
         }
 
@@ -209,7 +210,7 @@ namespace Pellgrove.Game.Runtime.Performance
 
                 pools.Next();
                 report();
-                yield return null;
+                yield return Slice;
             }
 
             if (Alive(objectPoolSet))
@@ -225,7 +226,7 @@ namespace Pellgrove.Game.Runtime.Performance
                 persistentTemplateInstantiators[persistent.Index()].Instantiate();
                 persistent.Next();
                 report();
-                yield return null;
+                yield return Slice;
             }
         }
 
@@ -239,7 +240,7 @@ namespace Pellgrove.Game.Runtime.Performance
             work();
             part.Next();
             report();
-            yield return null;
+            yield return Slice;
         }
 
         private void InitializeMap()
@@ -264,8 +265,10 @@ namespace Pellgrove.Game.Runtime.Performance
                 volume.profile = volumeProfiles[profiles.Index()];
                 profiles.Next();
                 report();
+
+                // Each grade is drawn in a frame of its own, and once more after, unless that frame may hold more.
                 yield return null;
-                yield return null;
+                yield return Slice;
             }
         }
 

@@ -19,7 +19,7 @@ namespace Pellgrove.Game.Content.UI.Privacy
             card = Ui.Card("Card", Layout.Centre(920f, CardHeight),
                 Ui.Label("Heading", Layout.Top(170f, 50f, 60f), GameTexts.Get(TextIds.Consent.Title), TextStyle.Heading),
                 Ui.Label("Text", Layout.Fill(70f, 240f, 70f, 400f), GameTexts.Get(TextIds.Consent.Body), TextStyle.Body),
-                Ui.Button("Privacy policy", Layout.Bottom(100f, 250f, 90f), GameTexts.Get(TextIds.Privacy.Policy), ButtonStyle.Quiet,
+                Ui.Button("Privacy policy", Layout.Bottom(100f, 250f, 50f), GameTexts.Get(TextIds.Privacy.Policy), ButtonStyle.Quiet,
                     () => dialog.PrivacyPolicyClicked()),
                 Ui.Button("Decline", Layout.TopLeft(70f, CardHeight - 64f - Looks.ButtonHeight, 370f, Looks.ButtonHeight),
                     GameTexts.Get(TextIds.Button.Decline), ButtonStyle.Quiet, () => dialog.DeclineClicked()),
