@@ -186,74 +186,83 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "15",
-                "Land on an egg to crack it: the caterpillar that hatches walks on to its own star.",
-                "AgCAAAJjAShIngASgAAAAAACudQ",
+                "Land on an egg to crack it: come at it from the north, so the grasshopper is thrown on south and leaves the star beside the egg to the ladybug that hatches.",
+                "AgCAAAJjJAShInEoBQoShQAoAAAAACoWzycTuA",
                 """
                 theme: 1
                 origin: 5,4
                 board:
-                lGh  leCp l*
-                .    l    .
-                .    l*   .
-                solution: 5,6,E 6,6,S
+                l    h    h    .
+                lGh  leLb l*   h
+                .    l    h    .
+                .    l*   h    .
+                solution: 5,6,N 5,7,E 6,7,S 6,5,S 6,6,E
                 """),
             new(
                 "16",
-                "A bumped cockroach runs two cells on: the ladybug stops against it and both bugs reach their stars in one move.",
-                "AgCAAAJhAEgBKACZwBIASgAACuA",
+                "A bumped cockroach runs two cells on: the ladybug stops against it on its star and the cockroach runs on to its own; then the grasshopper climbs to the last star.",
+                "AgCAAAJhAJjJFACUJQAmcASAEoAAArnA6Hs",
                 """
                 theme: 1
-                origin: 5,6
                 board:
+                .   h   l*  .   .   .
                 lLb l   l*  lCr l   l*
-                solution: 5,6,E
+                .   lGh .   .   .   .
+                solution: 5,6,E 6,5,N 6,6,N 6,7,E
                 """),
             new(
                 "17",
-                "The fly goes three cells; landing on the egg cracks it and throws the fly onto its star, and the snail hatches beside its own.",
-                "AgCAAATUAAABKE4ACUAAAACmsQ",
+                "The fly goes three cells over anything: it lands on the egg, cracks it and is thrown onto its star; the grasshopper springs off both mushrooms to the far star, and the snail that hatched steps down to its own.",
+                "AgCAAAmMmoAoStIASAShOBKwEoSgAAAAnmw7pcprEA",
                 """
                 theme: 1
                 origin: 5,4
                 board:
-                lFl  .    .    leSn l*
-                .    .    .    l*   .
-                solution: 5,5,E 8,5,S
+                .    l    l    lM   l*
+                lFl  lM   .    leSn l*
+                lGh  h    .    l*   .
+                solution: 5,4,E 6,4,N 6,6,E 7,6,E 5,5,E 8,5,S
                 """),
             new(
                 "18",
-                "Ants climb onto each other: three ants stacked up take the triple star together.",
-                "AgCAAATWAJrAE1gCVAAAAAApnNJg",
+                "A platform holds three ants: a stack of three walking onto an ant leaves one behind, and three on a single star give up one. Share four ants out over a double star and two single ones.",
+                "AgCAAAUJrAJrJrAE1gEoShKQAAAABXOB3S53WiXWoA",
                 """
                 theme: 1
                 board:
-                lAn  lAn  lAn  l***
-                solution: 5,5,E 6,5,E 7,5,E
+                .   .   .   l**
+                lAn lAn lAn l*
+                h   lAn .   l*
+                solution: 5,6,E 6,5,N 6,6,E 7,6,E 6,6,E 8,6,N 7,6,E 8,6,S
                 """),
             new(
                 "19",
-                "A high trampoline throws the ladybug from the heights and ends its run on the star; on the low ground it stops the lady beetle like any high platform.",
-                "AgCAAATaVCAShgAwUgAoAKAAAACmVw",
-                """
-                theme: 1
-                board:
-                hLb T   h*  h   h
-                lLt l*  T   .   .
-                solution: 5,5,E 5,6,E
-                """),
-            new(
-                "20",
-                "One drop from the ledge cracks the whole row of eggs; each hatchling then reaches its star its own way, through or across a wall.",
-                "AgCAAAFUAUJQkpOQCUJKTyAlCRO4AlAAAAC2eUyuQA",
+                "A high trampoline throws the ladybug from the heights onto its star; down below it stops the lady beetle on hers like any high platform, and the grasshopper jumps up onto it and is thrown on.",
+                "AgCAAATaVCUAmMlDABgpCgEiRQoAoShQAAAAplc2HNYLcA",
                 """
                 theme: 1
                 origin: 5,4
                 board:
-                hCp  leSp leRb leCr l*
+                h   .   h   h   h
+                hLb T   h*  h   l*
+                lLt l*  T   l   h
+                .   lGh .   l   .
+                solution: 5,5,E 5,6,E 6,4,N 6,5,E 8,5,N 8,6,E
+                """),
+            new(
+                "20",
+                "One drop from the ledge cracks the row of eggs: the spider slips through the wall to the first star, the rhinoceros beetle breaks that wall down on its way to the next, and the lady beetle comes round to the star under the last wall.",
+                "AgCAAAkFUAUJQkpORQEiUJKTyBIlCRPoAlAAAAC2eU0eTmuVcjA",
+                """
+                theme: 1
+                origin: 5,4
+                board:
+                .    h    .    .    .
+                hCp  leSp leRb leLt l*
                 .    lv   lv   l    .
                 .    l*   l*   l*   .
-                .    h    .    .    .
-                solution: 5,7,E 6,7,S 7,7,S 8,7,S
+                l    h    l    l    .
+                solution: 5,7,E 6,7,S 7,7,W 6,7,S 6,5,E 8,7,S 8,4,W 7,4,N
                 """),
             new(
                 "21",
