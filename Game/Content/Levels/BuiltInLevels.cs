@@ -416,21 +416,21 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "b2",
-                "Bring both cockroaches into line, one pushed and one on its own feet: then one bump from the ladybug sends three bugs home.",
-                "AgCAAAAACUJEiUJEoSJhCQmclAJnEzAAAAazeVK8",
+                "The rhinoceros beetle is the stopper here: parked in the column, it stops the ladybug and one cockroach on their stars; then it bumps the other cockroach, which runs off to the star at the foot of the column, and walks round to its own.",
+                "AgCAAAAACUJEkpQkShImEkJEiZyUAmcoTSJEgAABerZvKlKNZOptcA",
                 """
                 theme: 1
                 origin: 7,4
                 board:
-                lLb .   .
-                l   .   .
+                lLb .   l
+                l   .   l
                 l*  l*  .
-                l   lCr lSb
-                l*  .   .
-                l   l   lCr
+                l   lCr lRb
+                l*  l   h
+                l<  l   lCr
                 l   .   .
-                l*  .   .
-                solution: 9,6,W 9,8,W 7,11,S 8,8,N
+                l*  l   .
+                solution: 8,8,S 8,6,W 9,8,W 7,11,S 7,6,N 9,6,W 7,8,S 7,7,E 8,7,N
                 """),
             new(
                 "b3",
