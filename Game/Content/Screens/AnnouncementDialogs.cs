@@ -16,7 +16,7 @@ namespace Pellgrove.Game.Content.Screens
             var card = Ui.Card("Card", Layout.Centre(900f, 800f),
                 Ui.Label("Heading", Layout.Top(90f, 70f, 60f), GameTexts.Get(TextIds.Bonus.Title), TextStyle.Heading),
                 Ui.Label("Text", Layout.Top(250f, 190f, 80f), GameTexts.Get(TextIds.Bonus.Text), TextStyle.Body),
-                Ui.Label("Reward", Layout.Top(80f, 450f, 80f), string.Empty, TextStyle.Heading, out var reward),
+                Ui.Label("Reward", Layout.Top(96f, 442f, 80f), string.Empty, TextStyle.Heading, out var reward),
                 Ui.Button("Continue", Layout.Bottom(Looks.ButtonHeight, 60f, 150f), GameTexts.Get(TextIds.Button.Continue), ButtonStyle.Primary,
                     () => dialog.ContinueClicked(), out var proceed));
             dialog = Ui.Modal<BonusLevelDialog>("Bonus levels", Palette.Shade, card);

@@ -10,7 +10,7 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
     /// <summary>
     /// The game scene played to each of its screens and dialogs: "screens-NAME" for every stop of the tour (the stop's
     /// name in lower case, words joined by "-"), "screens-NAME-LANG" the same in another language (ru, th, ja, …; debug
-    /// builds), and "screens-fit", which measures every text of those screens in every language against its box.
+    /// builds), and "screens-fit", which measures every text of the game's screens in every language against its box.
     /// </summary>
     public static class ScreensShowcase
     {
@@ -70,8 +70,9 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
 
         private static void BuildFit()
         {
-            var scene = Open(TourLevels.Received(TourLevels.Tour));
-            scene.menus.sceneObject.AddComponent<ScreensTextFit>();
+            // The whole game, so that the screens around the game screen are measured as well.
+            MainGameScene.Build();
+            new SceneObject("Text fit").AddComponent<ScreensTextFit>();
         }
 
         private static GameSceneObjects Open(GameParameters parameters)
