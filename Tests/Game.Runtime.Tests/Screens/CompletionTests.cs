@@ -90,6 +90,22 @@ namespace Pellgrove.Game.Runtime.Tests.Screens
         }
 
         [Fact]
+        public void FewerMovesThatDoNotSolveTheLevelAreNeverOfferedForKeeping()
+        {
+            using var world = new TestWorld();
+            var gp = ScreenedLevel.Own(ScreenedLevel.Roundabout);
+            using var screened = new ScreenedLevel(world, gp);
+            screened.StepUntilReady();
+            var metadata = new Runtime.State.CompletedLevelMetadata(new Ostrel.Runtime.Persistence.Dirty(), false, Runtime.State.LevelFeatures.None());
+            screened.Menus.OpenMenu<LevelCompletedMenu>(new LevelCompletedMenuPayload(gp, metadata, ScreenedLevel.ParseMoves("5,5,E")));
+            var completed = screened.Screen<LevelCompletedMenu>();
+
+            Assert.False(completed.betterSolutionPanel.activeSelf);
+            Assert.Null(completed.BetterDefinition);
+            Assert.True(completed.messageAreaCompliment.sceneObject.activeSelf);
+        }
+
+        [Fact]
         public void SavingTheShorterSolutionStoresItOnceSaysSoAndKeepsTheLevelsState()
         {
             using var world = new TestWorld();
