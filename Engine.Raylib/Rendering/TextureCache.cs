@@ -14,6 +14,14 @@ namespace Pellgrove.Engine.Raylib
         private readonly Dictionary<Texture2D, (Raylib_cs.Texture2D Gpu, int Version)> pictures = new(ReferenceEqualityComparer.Instance);
         private readonly Dictionary<RenderTexture, RenderTexture2D> targets = new(ReferenceEqualityComparer.Instance);
 
+        public TextureCache()
+        {
+            // Every picture is filtered, and so is raylib's white pixel, which stands in for none (a 1x1 picture looks
+            // the same either way). A driver that compiles its programs for each kind of texture state, as the
+            // software renderers do, then compiles one program where it would compile two, and the game starts sooner.
+            RaylibApi.SetTextureFilter(White, TextureFilter.Bilinear);
+        }
+
         /// <summary>The texture to draw for <paramref name="texture"/>; raylib's white pixel for none.</summary>
         public Raylib_cs.Texture2D Resolve(Texture? texture)
         {

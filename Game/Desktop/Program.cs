@@ -65,6 +65,12 @@ namespace Pellgrove.Game.Desktop
 
         private static int Run(CommandLine line, LevelSceneOptions? levelOptions, LinkServer? links)
         {
+            if (line.runsGame)
+            {
+                // The sounds are made on worker threads while the window opens and the loading screen shows.
+                Game.Content.Audio.GameAudio.StartMaking();
+            }
+
             var host = new RaylibHost(new HostOptions
             {
                 width = line.width,

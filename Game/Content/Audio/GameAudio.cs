@@ -1,4 +1,7 @@
 using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Threading.Tasks;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Audio.Interface;
 using Pellgrove.Ostrel.Runtime.Audio;
@@ -8,7 +11,8 @@ namespace Pellgrove.Game.Content.Audio
     /// <summary>
     /// The game's synthesized sounds, made once per run. The two musics take a moment to make, so they are made
     /// away from the frame loop as soon as anything asks for them; <see cref="SynthesizedMusic"/> hands each one to
-    /// its metadata when it is ready.
+    /// its metadata when it is ready. <see cref="StartMaking"/> makes the short sounds on worker threads too, so that
+    /// the game scene, whose pieces hold them, finds them made.
     /// </summary>
     public static class GameAudio
     {
@@ -41,9 +45,33 @@ namespace Pellgrove.Game.Content.Audio
         /// <summary>Played when the last main level is done.</summary>
         public static AudioClip Fanfare => FanfareClip.Value;
 
+        // Each short sound is made once, by whoever comes first: a worker, or the frame loop, which then waits for it.
+        private static readonly Lazy<Task> ShortSounds = new(() => Task.WhenAll(ShortSoundMakers().Select(Task.Run)));
+
         internal static SynthesizedTrack[] AllTracks => Tracks.Value;
 
-        /// <summary>Starts making the musics now, if nothing has asked for them yet.</summary>
-        public static void StartMaking() => _ = Tracks.Value;
+        /// <summary>Starts making the musics and the short sounds now, each on a worker thread, if nothing has asked for them yet.</summary>
+        public static void StartMaking()
+        {
+            _ = Tracks.Value;
+            _ = ShortSounds.Value;
+        }
+
+        private static IEnumerable<Action> ShortSoundMakers()
+        {
+            yield return () => _ = Click.Value;
+            yield return () => _ = FanfareClip.Value;
+            yield return () => _ = TransitionSound.Value;
+            yield return () => _ = ResultSounds.LevelSolved;
+            yield return () => _ = ResultSounds.OutOfMoves;
+            yield return () => _ = ResultSounds.Fall;
+            yield return () => _ = ResultSounds.Attack;
+            foreach (var code in Enum.GetValues<Runtime.Serialization.Levels.Core.BugCode>())
+            {
+                yield return () => _ = Level.LevelSounds.Move(code);
+            }
+
+            yield return () => _ = Level.LevelSounds.All().Count();
+        }
     }
 }

@@ -76,6 +76,14 @@ namespace Pellgrove.Game.Runtime.Performance
             var profiles = progress.Add(Alive(volume) ? volumeProfiles.Length : 0, volumeProfileWeight);
             void Report() => notifyProgress(progress.GetWeightedProgress());
 
+            // The game's screens are colour-graded, so their pictures are drawn off-screen: graded from the start, the
+            // warm-up draws every kind where the game will, and what the driver prepares for it is what the game uses.
+            if (Alive(volume) && volumeProfiles.Length > 0)
+            {
+                volume!.enabled = true;
+                volume.profile = volumeProfiles[0];
+            }
+
             Report();
             yield return null;
 
