@@ -33,13 +33,18 @@ namespace Pellgrove.Game.Desktop.Tests
             Assert.True(picture.GetPixels32().Select(p => (p.r << 16) | (p.g << 8) | p.b).Distinct().Count() > 300, "The picture is nearly blank");
         }
 
-        [Fact]
-        public void EveryTextOfTheGameScreensFitsItsBoxInEveryLanguageWithTheRealFonts()
+        // The fonts are loaded at the window's size, and a glyph's width does not scale exactly with it: a text that
+        // fits at one size may wrap at another.
+        [Theory]
+        [InlineData("screens-fit", "540x960")]
+        [InlineData("tour-fit", "540x960")] // the whole game: the title, the map, the settings and their dialogs too
+        [InlineData("tour-fit", "1080x1920")]
+        public void EveryTextOfTheGameScreensFitsItsBoxInEveryLanguageWithTheRealFonts(string scene, string size)
         {
             using var run = new GameRun();
             using var display = VirtualDisplay.Open();
             string shot = Path.Combine(run.Root, "fit.png");
-            var (exitCode, output) = run.Run(display.name, "--scene", "screens-fit", "--size", "540x960", "--screenshot", shot, "--frames", "3");
+            var (exitCode, output) = run.Run(display.name, "--scene", scene, "--size", size, "--screenshot", shot, "--frames", "3");
 
             Assert.True(exitCode == 0, "The game exited with " + exitCode + ":\n" + output);
             var summary = Regex.Match(output, @"Text fit: (\d+) texts measured in 12 languages, (\d+) do not fit");

@@ -16,7 +16,7 @@ namespace Pellgrove.Game.Content.Screens
             var card = Ui.Card("Card", Layout.Centre(900f, 800f),
                 Ui.Label("Heading", Layout.Top(90f, 70f, 60f), GameTexts.Get(TextIds.Bonus.Title), TextStyle.Heading),
                 Ui.Label("Text", Layout.Top(250f, 190f, 80f), GameTexts.Get(TextIds.Bonus.Text), TextStyle.Body),
-                Ui.Label("Reward", Layout.Top(96f, 442f, 80f), string.Empty, TextStyle.Heading, out var reward),
+                Ui.Label("Reward", Layout.Top(100f, 440f, 80f), string.Empty, TextStyle.Heading, out var reward),
                 Ui.Button("Continue", Layout.Bottom(Looks.ButtonHeight, 60f, 150f), GameTexts.Get(TextIds.Button.Continue), ButtonStyle.Primary,
                     () => dialog.ContinueClicked(), out var proceed));
             dialog = Ui.Modal<BonusLevelDialog>("Bonus levels", Palette.Shade, card);
@@ -32,7 +32,7 @@ namespace Pellgrove.Game.Content.Screens
         public static (GameCompletedDialog Dialog, RectTransform Card) GameCompleted()
         {
             GameCompletedDialog dialog = null!;
-            var card = Ui.Card("Card", Layout.Centre(900f, 760f),
+            var card = Ui.Card("Card", Layout.Centre(900f, 700f),
                 Ui.Label("Heading", Layout.Top(100f, 90f, 60f), GameTexts.Get(TextIds.Completed.Title), TextStyle.Heading),
                 Ui.Label("Text", Layout.Top(220f, 230f, 80f), GameTexts.Get(TextIds.Completed.Text), TextStyle.Body),
                 Ui.Button("Continue", Layout.Bottom(Looks.ButtonHeight, 70f, 150f), GameTexts.Get(TextIds.Button.Continue), ButtonStyle.Primary,

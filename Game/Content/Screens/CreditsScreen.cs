@@ -31,7 +31,7 @@ namespace Pellgrove.Game.Content.Screens
                 Ui.Label("Made", Layout.Top(60f, 180f, 60f), GameTexts.Get(TextIds.Credits.MadeBy), TextStyle.Body),
                 Ui.Label("Sounds", Layout.Top(140f, 320f, 70f), GameTexts.Get(TextIds.Credits.Sounds), TextStyle.Body),
                 Ui.Label("Fonts", Layout.Top(140f, 500f, 70f), GameTexts.Get(TextIds.Credits.Fonts), TextStyle.Body),
-                Ui.Label("Thanks", Layout.Bottom(170f, 50f, 60f), GameTexts.Get(TextIds.Credits.Thanks), TextStyle.Heading));
+                Ui.Label("Thanks", Layout.Bottom(160f, 55f, 50f), GameTexts.Get(TextIds.Credits.Thanks), TextStyle.Heading));
             menu = Ui.Screen<CreditsMenu>("Credits", heading, card);
             menu.optionalBackButton = back;
             menu.musicOrNull = GameAudio.MenuMusic;

@@ -25,6 +25,9 @@ namespace Pellgrove.Game.Desktop.Showcases
     {
         public const string Prefix = "tour-";
 
+        /// <summary>The scene that measures the texts of every screen of the game against their boxes.</summary>
+        public const string FitScene = "tour-fit";
+
         /// <summary>Seconds after the loading screen has gone at which the stop is opened.</summary>
         public const float OpenAfter = 0.3f;
 
@@ -58,11 +61,27 @@ namespace Pellgrove.Game.Desktop.Showcases
                     SceneManager.Register(Prefix + stop + "-" + language.isoCode, () => Build(stop, language));
                 }
             }
+
+            SceneManager.Register(FitScene, BuildFit);
+        }
+
+        // Every text of the game's screens, the title, the map, the settings and their dialogs among them, measured in
+        // every language with the window's fonts.
+        private static void BuildFit()
+        {
+            MainGameScene.Build();
+            new SceneObject("Text fit").AddComponent<Screens.ScreensTextFit>();
         }
 
         private static void Build(string stop, Language? language)
         {
             LanguageSetting.SetOverride(language ?? Language.En);
+            if (language is not null && !LanguageSetting.IsOverrideEnabled())
+            {
+                // Showing another language than the player's is a debug tool, left out of a Release build.
+                Log.Warning("The tour shows other languages in a Debug build only; this one keeps the player's language");
+            }
+
             if (stop != "consent")
             {
                 // The player chose at an earlier start; only the first start asks.

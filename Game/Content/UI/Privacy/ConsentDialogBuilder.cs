@@ -16,15 +16,11 @@ namespace Pellgrove.Game.Content.UI.Privacy
         public static AnalyticsConsentDialog Build(out RectTransform card)
         {
             AnalyticsConsentDialog dialog = null!;
-
-            // A way to read more rather than an answer, so a size smaller than the answers': its name is long in some languages.
-            var policy = Ui.Button("Privacy policy", Layout.Bottom(100f, 250f, 70f), GameTexts.Get(TextIds.Privacy.Policy), ButtonStyle.Quiet,
-                () => dialog.PrivacyPolicyClicked());
-            policy.GetChild(0).sceneObject.GetComponent<Text>()!.fontSize = 40f;
             card = Ui.Card("Card", Layout.Centre(920f, CardHeight),
                 Ui.Label("Heading", Layout.Top(170f, 50f, 60f), GameTexts.Get(TextIds.Consent.Title), TextStyle.Heading),
                 Ui.Label("Text", Layout.Fill(70f, 240f, 70f, 400f), GameTexts.Get(TextIds.Consent.Body), TextStyle.Body),
-                policy,
+                Ui.Button("Privacy policy", Layout.Bottom(100f, 250f, 50f), GameTexts.Get(TextIds.Privacy.Policy), ButtonStyle.Quiet,
+                    () => dialog.PrivacyPolicyClicked()),
                 Ui.Button("Decline", Layout.TopLeft(70f, CardHeight - 64f - Looks.ButtonHeight, 370f, Looks.ButtonHeight),
                     GameTexts.Get(TextIds.Button.Decline), ButtonStyle.Quiet, () => dialog.DeclineClicked()),
                 Ui.Button("Accept", Layout.TopRight(70f, CardHeight - 64f - Looks.ButtonHeight, 370f, Looks.ButtonHeight),

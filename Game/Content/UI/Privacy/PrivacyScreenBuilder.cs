@@ -35,11 +35,11 @@ namespace Pellgrove.Game.Content.UI.Privacy
                 optedOut,
                 failed,
                 Ui.Column("Policies", Layout.Bottom(348f, 70f, 60f), 24f,
-                    Ui.Button("Privacy policy", Layout.Sized(800f, 100f), GameTexts.Get(TextIds.Privacy.Policy), ButtonStyle.Quiet,
+                    Ui.Button("Privacy policy", Layout.Sized(820f, 100f), GameTexts.Get(TextIds.Privacy.Policy), ButtonStyle.Quiet,
                         () => privacy.PellgrovePrivacyPolicyClicked()),
-                    Ui.Button("Terms for sharing", Layout.Sized(800f, 100f), GameTexts.Get(TextIds.Privacy.ShareTerms), ButtonStyle.Quiet,
+                    Ui.Button("Terms for sharing", Layout.Sized(820f, 100f), GameTexts.Get(TextIds.Privacy.ShareTerms), ButtonStyle.Quiet,
                         () => privacy.TermsForSharingClicked()),
-                    Ui.Button("About analytics", Layout.Sized(800f, 100f), GameTexts.Get(TextIds.Privacy.ServicesPolicy), ButtonStyle.Quiet,
+                    Ui.Button("About analytics", Layout.Sized(820f, 100f), GameTexts.Get(TextIds.Privacy.ServicesPolicy), ButtonStyle.Quiet,
                         () => privacy.ServicesPrivacyPolicyClicked())));
             var back = Ui.Button("Back", Layout.TopLeft(40f, 50f, 240f, 110f), GameTexts.Get(TextIds.Button.Back), ButtonStyle.Quiet,
                 () => privacy.BackClicked(), out var backButton);

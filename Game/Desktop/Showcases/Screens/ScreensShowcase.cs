@@ -10,7 +10,7 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
     /// <summary>
     /// The game scene played to each of its screens and dialogs: "screens-NAME" for every stop of the tour (the stop's
     /// name in lower case, words joined by "-"), "screens-NAME-LANG" the same in another language (ru, th, ja, …; debug
-    /// builds), and "screens-fit", which measures every text of the game's screens in every language against its box.
+    /// builds), and "screens-fit", which measures every text of those screens in every language against its box.
     /// </summary>
     public static class ScreensShowcase
     {
@@ -60,6 +60,7 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
                 // The announcement is looked at here before the editor it leads to is built.
                 scene.menus.GetComponentInChildren<Runtime.UI.Completion.LevelCompletedMenu>(true)!.editorReachable = true;
             }
+
             var tour = new SceneObject("Screens tour");
             tour.SetActive(false);
             var director = tour.AddComponent<ScreensTour>();
@@ -70,9 +71,8 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
 
         private static void BuildFit()
         {
-            // The whole game, so that the screens around the game screen are measured as well.
-            MainGameScene.Build();
-            new SceneObject("Text fit").AddComponent<ScreensTextFit>();
+            var scene = Open(TourLevels.Received(TourLevels.Tour));
+            scene.menus.sceneObject.AddComponent<ScreensTextFit>();
         }
 
         private static GameSceneObjects Open(GameParameters parameters)

@@ -13,7 +13,7 @@ using Pellgrove.Ostrel.Runtime.Utilities.Template;
 namespace Pellgrove.Game.Desktop.Showcases.Screens
 {
     /// <summary>
-    /// Measures, on its first frame, every text of the game's screens, dialogs and toasts (the game screen's and those around it) in every language against
+    /// Measures, on its first frame, every text of the game's screens, dialogs and toasts in every language against
     /// its box, with the window's fonts: each text of a series, each toast, each bug's name and explanation where the
     /// dialogs show them, and the counted texts at the counts that make them longest. It logs each misfit and a summary.
     /// </summary>
