@@ -1,8 +1,4 @@
 using System;
-using System.Diagnostics;
-using System.Globalization;
-using System.Text.RegularExpressions;
-using System.Threading;
 using Pellgrove.Engine.Raylib.Tests.Window;
 using Xunit;
 
@@ -12,6 +8,7 @@ namespace Pellgrove.Game.Desktop.Tests
     /// A real pointer on the window of the level scene: the X server's mouse, moved by xdotool, reaches the game
     /// through raylib's mouse state, the host's input and the touch input, and the bug under it moves.
     /// </summary>
+    [Collection(XInput.Collection)]
     public class MouseDragTests
     {
         private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -26,76 +23,22 @@ namespace Pellgrove.Game.Desktop.Tests
 
             string? ready = game.WaitForLine(l => l.StartsWith("Info: Level ready", StringComparison.Ordinal), Patience);
             Assert.True(ready is not null, "The level never became ready:\n" + game.Output);
-            var beetle = ScreenPoint(ready!, "StagBeetle");
-            var scorpion = ScreenPoint(ready!, "Scorpion");
+            var beetle = XInput.ScreenPoint(ready!, @"StagBeetle \(\d+,\d+\)");
+            var scorpion = XInput.ScreenPoint(ready!, @"Scorpion \(\d+,\d+\)");
 
-            string window = Xdotool(display.name, "search", "--sync", "--onlyvisible", "--name", "Wispen").Split('\n')[0].Trim();
+            string window = XInput.Window(display.name);
 
             // A loaded machine draws slowly, and a press and release within one frame are never seen: a drag that
             // brought no turn is made again, slower.
             string? turn = null;
             for (int attempt = 1; attempt <= 3 && turn is null; attempt++)
             {
-                Drag(display.name, window, beetle, scorpion, 80 * attempt * attempt);
+                XInput.Drag(display.name, window, beetle, scorpion, 80 * attempt * attempt);
                 turn = game.WaitForLine(l => l.StartsWith("Info: Turn done", StringComparison.Ordinal), TimeSpan.FromSeconds(20 * attempt));
             }
 
             Assert.True(turn is not null, "No turn came of the drag:\n" + game.Output);
             Assert.StartsWith("Info: Turn done, LevelOngoing: StagBeetle (6,5)", turn, StringComparison.Ordinal);
-        }
-
-        private static void Drag(string display, string window, (float X, float Y) from, (float X, float Y) to, int stepMilliseconds)
-        {
-            Xdotool(display, "mousemove", "--window", window, Text(from.X), Text(from.Y));
-            Thread.Sleep(4 * stepMilliseconds);
-            Xdotool(display, "mousedown", "1");
-            for (int step = 1; step <= 8; step++)
-            {
-                Thread.Sleep(stepMilliseconds);
-                Xdotool(display, "mousemove", "--window", window, Text(from.X + (to.X - from.X) * step / 8f), Text(from.Y + (to.Y - from.Y) * step / 8f));
-            }
-
-            Thread.Sleep(4 * stepMilliseconds);
-            Xdotool(display, "mouseup", "1");
-        }
-
-        // "StagBeetle (5,5) at [316,744]": the first bug of that kind, in the window's pixels from the top left.
-        private static (float X, float Y) ScreenPoint(string report, string bug)
-        {
-            var match = Regex.Match(report, bug + @" \(\d+,\d+\) at \[(\d+),(\d+)\]");
-            Assert.True(match.Success, "No " + bug + " in: " + report);
-            return (float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture));
-        }
-
-        private static string Text(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
-
-        private static string Xdotool(string display, params string[] args)
-        {
-            var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (string arg in args)
-            {
-                start.ArgumentList.Add(arg);
-            }
-
-            start.Environment["DISPLAY"] = display;
-            Process process;
-            try
-            {
-                process = Process.Start(start)!;
-            }
-            catch (System.ComponentModel.Win32Exception e)
-            {
-                throw new InvalidOperationException("xdotool is not installed (./test.sh installs it): " + e.Message, e);
-            }
-
-            using (process)
-            {
-                string output = process.StandardOutput.ReadToEnd();
-                string error = process.StandardError.ReadToEnd();
-                Assert.True(process.WaitForExit(30000), "xdotool " + string.Join(' ', args) + " did not finish");
-                Assert.True(process.ExitCode == 0, "xdotool " + string.Join(' ', args) + " failed: " + error);
-                return output;
-            }
         }
     }
 }

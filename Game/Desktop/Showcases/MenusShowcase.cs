@@ -26,7 +26,11 @@ namespace Pellgrove.Game.Desktop.Showcases
         private const float Slide = 0.45f;
         private const int Levels = 12;
 
-        public static void Build() => MenuScene.Build(Compose);
+        public static void Build()
+        {
+            MenuScene.Build(Compose);
+            new SceneObject("Report").AddComponent<MenusReport>();
+        }
 
         private static MenuSceneParts Compose(RectTransform canvas)
         {
