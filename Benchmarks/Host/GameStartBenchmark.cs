@@ -13,7 +13,10 @@ namespace Pellgrove.Benchmarks.Host
     /// The game's start as the player sees it: the published game, each run in fresh folders, reports how long after
     /// its process began the title stood at rest taking input, and the most memory it held once the map was shown; a
     /// bare raylib program (this one, started as "bare-start") reports how long after its process began its first
-    /// frame was on the screen. Runs of the two alternate, so that both see the same machine. Needs a display.
+    /// frame was on the screen. Runs of the two alternate, so that both see the same machine. Every run is a first start,
+    /// its cache folder included, so the graphics driver compiles every shader anew; a second series keeps one cache
+    /// folder for all its runs, as a machine does where the game has run before, and the driver finds its shaders
+    /// there. Needs a display.
     /// </summary>
     internal static class GameStartBenchmark
     {
@@ -26,13 +29,30 @@ namespace Pellgrove.Benchmarks.Host
             string folder = Path.Combine(Path.GetTempPath(), "pellgrove-game-start-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
             string game = Publish(root, Path.Combine("Game", "Desktop"), Path.Combine(folder, "game"), "Pellgrove.Game.Desktop");
             string bare = Environment.ProcessPath!;
+            var peaks = new List<double>();
+            var (firstBare, firstGame) = Series(game, bare, folder, null, peaks);
+            string keptCache = Path.Combine(folder, "kept-cache");
+            Directory.CreateDirectory(keptCache);
+            var (laterBare, laterGame) = Series(game, bare, folder, keptCache, new List<double>());
+
+            Console.WriteLine("first starts (fresh folders, the driver compiles every shader):");
+            Print(firstBare, firstGame);
+            Console.WriteLine("later starts (one cache folder kept, the driver finds its shaders there):");
+            Print(laterBare, laterGame);
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "game on the map, peak memory  median {0,7:F0} MB  max  {1,7:F0} MB", Median(peaks), peaks.Max()));
+            Directory.Delete(folder, true);
+            return 0;
+        }
+
+        // Alternating runs of the two programs; the first few only warm the machine (and a kept cache folder) up.
+        private static (List<double> Bare, List<double> Game) Series(string game, string bare, string folder, string? keptCache, List<double> peaks)
+        {
             var gameTimes = new List<double>();
             var bareTimes = new List<double>();
-            var peaks = new List<double>();
             for (int i = 0; i < Warmups + Runs; i++)
             {
-                double b = Report(bare, new[] { "bare-start" }, folder, "first-frame-ms")["first-frame-ms"];
-                var g = Report(game, new[] { "--size", "540x960" }, folder, "title-interactive-ms", "map-peak-mb");
+                double b = Report(bare, new[] { "bare-start" }, folder, keptCache, "first-frame-ms")["first-frame-ms"];
+                var g = Report(game, new[] { "--size", "540x960" }, folder, keptCache, "title-interactive-ms", "map-peak-mb");
                 if (i >= Warmups)
                 {
                     bareTimes.Add(b);
@@ -41,12 +61,14 @@ namespace Pellgrove.Benchmarks.Host
                 }
             }
 
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "bare raylib, first frame      median {0,7:F0} ms  mean {1,7:F0} ms", Median(bareTimes), bareTimes.Average()));
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "game, title taking input      median {0,7:F0} ms  mean {1,7:F0} ms", Median(gameTimes), gameTimes.Average()));
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "ratio                         median {0,7:F2}×    mean {1,7:F2}×", Median(gameTimes) / Median(bareTimes), gameTimes.Average() / bareTimes.Average()));
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "game on the map, peak memory  median {0,7:F0} MB  max  {1,7:F0} MB", Median(peaks), peaks.Max()));
-            Directory.Delete(folder, true);
-            return 0;
+            return (bareTimes, gameTimes);
+        }
+
+        private static void Print(List<double> bareTimes, List<double> gameTimes)
+        {
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  bare raylib, first frame    median {0,7:F0} ms  mean {1,7:F0} ms", Median(bareTimes), bareTimes.Average()));
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  game, title taking input    median {0,7:F0} ms  mean {1,7:F0} ms", Median(gameTimes), gameTimes.Average()));
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  ratio                       median {0,7:F2}×    mean {1,7:F2}×", Median(gameTimes) / Median(bareTimes), gameTimes.Average() / bareTimes.Average()));
         }
 
         /// <summary>The bare program: a window and one frame, timed from the start of this process.</summary>
@@ -64,7 +86,7 @@ namespace Pellgrove.Benchmarks.Host
             return 0;
         }
 
-        private static Dictionary<string, double> Report(string program, string[] arguments, string folder, params string[] keys)
+        private static Dictionary<string, double> Report(string program, string[] arguments, string folder, string? keptCache, params string[] keys)
         {
             string home = Path.Combine(folder, "home-" + Guid.NewGuid().ToString("N"));
             string runtime = Path.Combine(home, "runtime");
@@ -84,7 +106,7 @@ namespace Pellgrove.Benchmarks.Host
             start.Environment["WISPEN_START_REPORT"] = report;
             start.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
             start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, "config");
-            start.Environment["XDG_CACHE_HOME"] = Path.Combine(home, "cache");
+            start.Environment["XDG_CACHE_HOME"] = keptCache ?? Path.Combine(home, "cache");
             start.Environment["XDG_RUNTIME_DIR"] = Path.Combine(home, "runtime");
             using var process = Process.Start(start)!;
             process.StandardError.ReadToEndAsync();

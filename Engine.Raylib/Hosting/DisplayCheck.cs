@@ -24,8 +24,9 @@ namespace Pellgrove.Engine.Raylib
                 return "There is no display to open the window on: DISPLAY is not set.";
             }
 
-            // A display that accepts the connection but never answers would hang the opening; give it a while.
-            var opening = Task.Run(() => XOpenDisplay(display));
+            // A display that accepts the connection but never answers would hang the opening; give it a while. The
+            // question gets a thread of its own, so that it never waits behind work the game has queued for the pool.
+            var opening = Task.Factory.StartNew(() => XOpenDisplay(display), System.Threading.CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
             bool answered;
             try
             {

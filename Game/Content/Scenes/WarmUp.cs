@@ -37,9 +37,11 @@ namespace Pellgrove.Game.Content.Scenes
             preloader.mapContainer = mapContainer;
             preloader.persistentTemplateInstantiators = persistent;
             preloader.shockwaveEffect = shockwave;
-            // Making them costs little; drawing each kind for the first time is the work, and a frame holds it all.
+            // Making them costs little; drawing each kind for the first time is the work, and a frame holds it all: every
+            // slice but the colour grades shares one frame, since a frame more costs the start a drawing of the window.
             preloader.bugsPerFrame = 14;
             preloader.eggsPerFrame = 14;
+            preloader.slicesPerFrame = 32;
             preloader.gridSize = 5;
             preloader.spacingXz = 1.5f;
             preloader.spacingY = 1.5f;

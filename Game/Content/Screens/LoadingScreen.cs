@@ -15,7 +15,7 @@ namespace Pellgrove.Game.Content.Screens
     /// </summary>
     public static class LoadingScreen
     {
-        public const float FadeSeconds = 0.3f;
+        public const float FadeSeconds = 0.2f;
 
         private const float BarWidth = 620f;
         private const float RingRadius = 120f;

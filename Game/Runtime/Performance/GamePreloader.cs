@@ -49,6 +49,16 @@ namespace Pellgrove.Game.Runtime.Performance
         public int shockwaveEffectWeight = 1;
         public int volumeProfileWeight = 1;
 
+        /// <summary>
+        /// How many slices of the warm-up (a few bugs, a few eggs, a theme, the diorama, the map, ...) one frame holds.
+        /// What a slice makes stays until the warm-up ends, so it is drawn in the frames after it whichever frame made
+        /// it; each colour grade still has a frame of its own.
+        /// </summary>
+        public int slicesPerFrame = 1;
+
+        // Yielded by a stage where the frame may end, against null where it must.
+        private static readonly object Slice = new();
+
         private GameContextCache c;
 
         public Vector3 GetPositionForIndex(PreloadProgress progress)
@@ -87,49 +97,32 @@ namespace Pellgrove.Game.Runtime.Performance
             Report();
             yield return null;
 
-            foreach (var step in Stage("bugs", BugsStage(progress, bugs, Report)))
+            var stages = new[]
             {
-                yield return step;
-            }
+                Stage("bugs", BugsStage(progress, bugs, Report)),
+                Stage("eggs", EggsStage(progress, eggs, Report)),
+                Stage("themes", ThemesStage(progress, themes, Report)),
+                Stage("diorama", OneItemStage(diorama, Report, () => ObjectTemplates.InstantiateLocal(dioramaTemplate!, transform, GetPositionForIndex(progress)))),
+                Stage("object pools", PoolsStage(pools, Report)),
+                Stage("persistent objects", PersistentStage(persistent, Report)),
+                Stage("map", OneItemStage(map, Report, InitializeMap)),
+                Stage("shockwave", OneItemStage(shockwave, Report, () => shockwaveEffect!.Trigger(ShockwaveType.StarReached, Vector3.Zero))),
+                Stage("colour grades", ProfilesStage(profiles, Report)),
+            };
+            int slices = 0;
+            foreach (var stage in stages)
+            {
+                foreach (var step in stage)
+                {
+                    // A slice may share its frame with the next ones; anything else is a frame of its own.
+                    if (ReferenceEquals(step, Slice) && ++slices < Math.Max(1, slicesPerFrame))
+                    {
+                        continue;
+                    }
 
-            foreach (var step in Stage("eggs", EggsStage(progress, eggs, Report)))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("themes", ThemesStage(progress, themes, Report)))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("diorama", OneItemStage(diorama, Report, () => ObjectTemplates.InstantiateLocal(dioramaTemplate!, transform, GetPositionForIndex(progress)))))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("object pools", PoolsStage(pools, Report)))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("persistent objects", PersistentStage(persistent, Report)))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("map", OneItemStage(map, Report, InitializeMap)))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("shockwave", OneItemStage(shockwave, Report, () => shockwaveEffect!.Trigger(ShockwaveType.StarReached, Vector3.Zero))))
-            {
-                yield return step;
-            }
-
-            foreach (var step in Stage("colour grades", ProfilesStage(profiles, Report)))
-            {
-                yield return step;
+                    slices = 0;
+                    yield return null;
+                }
             }
 
             Finish();
@@ -172,7 +165,7 @@ namespace Pellgrove.Game.Runtime.Performance
                 }
 
                 report();
-                yield return null;
+                yield return Slice;
             }
         }
 
@@ -189,7 +182,7 @@ namespace Pellgrove.Game.Runtime.Performance
                 }
 
                 report();
-                yield return null;
+                yield return Slice;
             }
         }
 
@@ -202,7 +195,7 @@ namespace Pellgrove.Game.Runtime.Performance
                 objects.GetComponent<ThemedObjects>()?.ApplyTheme(all[themes.Index()]);
                 themes.Next();
                 report();
-                yield return null;
+                yield return Slice;
             }
         }
 
@@ -217,7 +210,7 @@ namespace Pellgrove.Game.Runtime.Performance
 
                 pools.Next();
                 report();
-                yield return null;
+                yield return Slice;
             }
 
             if (Alive(objectPoolSet))
@@ -233,7 +226,7 @@ namespace Pellgrove.Game.Runtime.Performance
                 persistentTemplateInstantiators[persistent.Index()].Instantiate();
                 persistent.Next();
                 report();
-                yield return null;
+                yield return Slice;
             }
         }
 
@@ -247,7 +240,7 @@ namespace Pellgrove.Game.Runtime.Performance
             work();
             part.Next();
             report();
-            yield return null;
+            yield return Slice;
         }
 
         private void InitializeMap()
@@ -272,8 +265,10 @@ namespace Pellgrove.Game.Runtime.Performance
                 volume.profile = volumeProfiles[profiles.Index()];
                 profiles.Next();
                 report();
+
+                // Each grade is drawn in a frame of its own, and once more after, unless that frame may hold more.
                 yield return null;
-                yield return null;
+                yield return Slice;
             }
         }
 

@@ -89,6 +89,35 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
         }
 
         [Fact]
+        public void Graded_from_the_start_a_frame_may_hold_every_slice_but_each_colour_grade_has_a_frame_of_its_own()
+        {
+            var (w, preloader) = Setup(3);
+            using var world = w;
+            preloader.slicesPerFrame = 100;
+            var volume = preloader.sceneObject.AddComponent<PostProcessVolume>();
+            volume.enabled = false;
+            var grades = new[] { new PostProcessProfile("Dawn"), new PostProcessProfile("Dusk") };
+            preloader.volume = volume;
+            preloader.volumeProfiles = grades;
+            var run = Start(preloader);
+
+            Assert.True(volume.enabled);
+            Assert.Same(grades[0], volume.profile);
+            w.World.Step();
+            Assert.Equal(3, preloader.transform.childCount);
+            Assert.Equal(MapLevelState.Unlocked, w["1"].State);
+            Assert.Same(grades[0], volume.profile);
+            Assert.False(run.done);
+            w.World.Step();
+            Assert.Same(grades[1], volume.profile);
+            Assert.False(run.done);
+            w.World.Step();
+
+            Assert.True(run.done);
+            Assert.False(EngineObject.Alive(preloader));
+        }
+
+        [Fact]
         public void With_nothing_weighing_anything_the_progress_is_complete_from_the_start()
         {
             var (w, preloader) = Setup(2);
