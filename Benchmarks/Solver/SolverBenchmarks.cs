@@ -18,8 +18,9 @@ namespace Pellgrove.Benchmarks.Solver
         private LevelSolver solver = null!;
         private LevelDef level = null!;
 
-        // The largest fixture, the one where three enemies answer nearly every move, and the one with a single enemy.
-        [Params("garden", "scorpions", "meadow")]
+        // The largest fixture, the two where three enemies answer nearly every move (the small one and the large one), and
+        // the one with a single enemy.
+        [Params("garden", "scorpions", "siege", "meadow")]
         public string Fixture { get; set; } = "garden";
 
         [GlobalSetup]

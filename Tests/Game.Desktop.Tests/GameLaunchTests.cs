@@ -110,9 +110,9 @@ namespace Pellgrove.Game.Desktop.Tests
 
         private static string StoredProgress(GameRun run)
         {
-            string file = Path.Combine(run.DataHome, Paths.AppFolderName, ProgressConstants.MainFileName);
-            Assert.True(File.Exists(file), "The game stored no progress at " + file);
-            return AesEncryptor.DecryptString(File.ReadAllBytes(file), ProgressConstants.ResolveKey(ProgressKeyTable.Values()));
+            string? stored = run.StoredProgressOrNull();
+            Assert.True(stored is not null, "The game stored no progress in " + run.DataHome);
+            return stored!;
         }
     }
 }

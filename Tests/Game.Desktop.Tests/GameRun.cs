@@ -30,6 +30,9 @@ namespace Pellgrove.Game.Desktop.Tests
 
         public string CacheHome => Path.Combine(Root, "cache");
 
+        /// <summary>Variables set for the game beside its folders (a PATH with stand-ins for the desktop's programs).</summary>
+        public System.Collections.Generic.Dictionary<string, string> ExtraEnvironment { get; } = new();
+
         /// <summary>
         /// Writes what a player who has played before has answered: analytics granted, every kind of bug explained, the
         /// hint button found and explained. The game screen then asks nothing before its level takes touches.
@@ -110,6 +113,10 @@ namespace Pellgrove.Game.Desktop.Tests
             start.Environment["XDG_CONFIG_HOME"] = ConfigHome;
             start.Environment["XDG_CACHE_HOME"] = CacheHome;
             start.Environment["XDG_RUNTIME_DIR"] = RuntimeDir;
+            foreach (var (name, value) in ExtraEnvironment)
+            {
+                start.Environment[name] = value;
+            }
 
             var output = new StringBuilder();
             using var process = new Process { StartInfo = start };
@@ -133,6 +140,19 @@ namespace Pellgrove.Game.Desktop.Tests
             {
                 return (process.ExitCode, output.ToString());
             }
+        }
+
+        /// <summary>The progress record the game has written, as its JSON; null while there is none.</summary>
+        public string? StoredProgressOrNull()
+        {
+            string file = Path.Combine(DataHome, Engine.Paths.AppFolderName, Ostrel.Runtime.Persistence.ProgressConstants.MainFileName);
+            if (!File.Exists(file))
+            {
+                return null;
+            }
+
+            return Ostrel.Runtime.Persistence.AesEncryptor.DecryptString(File.ReadAllBytes(file),
+                Ostrel.Runtime.Persistence.ProgressConstants.ResolveKey(Content.Persistence.ProgressKeyTable.Values()));
         }
 
         /// <summary>The lines of the game's own log (raylib's and the sound library's chatter left out).</summary>

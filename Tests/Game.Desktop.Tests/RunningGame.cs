@@ -35,6 +35,11 @@ namespace Pellgrove.Game.Desktop.Tests
             start.Environment["XDG_CONFIG_HOME"] = run.ConfigHome;
             start.Environment["XDG_CACHE_HOME"] = run.CacheHome;
             start.Environment["XDG_RUNTIME_DIR"] = run.RuntimeDir;
+            foreach (var (name, value) in run.ExtraEnvironment)
+            {
+                start.Environment[name] = value;
+            }
+
             process = new Process { StartInfo = start };
             process.OutputDataReceived += (_, e) => Add(e.Data);
             process.ErrorDataReceived += (_, e) => Add(e.Data);

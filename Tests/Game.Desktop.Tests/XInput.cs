@@ -64,6 +64,18 @@ namespace Pellgrove.Game.Desktop.Tests
         }
 
         /// <summary>
+        /// The player turns to another program and comes back: the window goes from the screen for
+        /// <paramref name="awayMilliseconds"/>, then shows again with the keyboard's focus.
+        /// </summary>
+        public static void LeaveAndComeBack(string display, string window, int awayMilliseconds)
+        {
+            Xdotool(display, "windowunmap", "--sync", window);
+            Thread.Sleep(awayMilliseconds);
+            Xdotool(display, "windowmap", "--sync", window);
+            Xdotool(display, "windowfocus", "--sync", window);
+        }
+
+        /// <summary>
         /// "… at [316,744]" after the first match of <paramref name="what"/> (a pattern) in a line of the game's report:
         /// window pixels from the top left.
         /// </summary>

@@ -69,6 +69,31 @@ namespace Pellgrove.Tools.Levels.Tests
             Assert.Equal(1, early.New.FindLastIndex(isNew => !isNew));
         }
 
+        // The solver's own threads, or the pool's when another solve has them: every number once; a failure on any core
+        // comes back as itself, and the cores serve the next depth all the same, as they do a run that finds them taken.
+        [Fact]
+        public void TheCoresRunEveryNumberOnceAndHandBackAFailure()
+        {
+            const int Count = 6;
+            var runs = new int[Count];
+            SolverCores.Run(Count, i => System.Threading.Interlocked.Increment(ref runs[i]));
+
+            Assert.All(runs, r => Assert.Equal(1, r));
+
+            var failure = Assert.Throws<System.InvalidOperationException>(() => SolverCores.Run(Count, i =>
+            {
+                if (i == 3)
+                {
+                    throw new System.InvalidOperationException("core 3");
+                }
+            }));
+            Assert.Equal("core 3", failure.Message);
+
+            int inner = 0;
+            SolverCores.Run(Count, _ => SolverCores.Run(2, _ => System.Threading.Interlocked.Increment(ref inner)));
+            Assert.Equal(2 * Count, inner);
+        }
+
         private static void Find(SearchOutput output, ulong key)
         {
             output.Found.Add((0, 0));

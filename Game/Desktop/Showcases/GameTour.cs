@@ -90,6 +90,7 @@ namespace Pellgrove.Game.Desktop.Showcases
 
             MainGameScene.Build();
             new SceneObject("Tour").AddComponent<GameTour>().stop = stop;
+            new SceneObject("Report").AddComponent<MenusReport>();
         }
 
         protected override void OnEnable() => MenuEvents.OnLoadingDone += LoadingDone;

@@ -6,15 +6,15 @@ using Pellgrove.Ostrel.Runtime.UI.Navigation;
 namespace Pellgrove.Game.Desktop.Showcases
 {
     /// <summary>
-    /// Writes to the log each time another screen of the menus showcase comes to rest taking input, with the middle of
-    /// each of its buttons in window pixels from the top left, for whoever drives the showcase from outside; the frame
+    /// Writes to the log each time another screen or dialog of the menus comes to rest taking input, with the middle of
+    /// each of its buttons in window pixels from the top left, for whoever drives a showcase from outside; the frame
     /// number ends the line.
     /// </summary>
     internal sealed class MenusReport : Component
     {
         private Menus? menus;
-        private Menu? reported;
-        private Menu? settling;
+        private Component? reported;
+        private Component? settling;
 
         protected override void Update()
         {
@@ -25,23 +25,26 @@ namespace Pellgrove.Game.Desktop.Showcases
             }
 
             var menu = menus.CurrentMenu();
-            if (!menus.IsInteractiveMenu(menu))
+            Component? shown = menus.CurrentDialog is { } dialog
+                ? (menus.CurrentState == Menus.State.Idle ? dialog : null)
+                : (menus.IsInteractiveMenu(menu) ? menu : null);
+            if (shown is null)
             {
                 settling = null;
                 return;
             }
 
             // The frame a screen comes to rest may precede its first layout: its places are told a frame later.
-            if (ReferenceEquals(menu, reported) || !ReferenceEquals(menu, settling))
+            if (ReferenceEquals(shown, reported) || !ReferenceEquals(shown, settling))
             {
-                settling = menu;
+                settling = shown;
                 return;
             }
 
-            reported = menu;
-            var text = new StringBuilder("Menus: ").Append(menu.name).Append(" at rest");
+            reported = shown;
+            var text = new StringBuilder("Menus: ").Append(shown.name).Append(" at rest");
             string separator = ": ";
-            foreach (var button in menu.GetComponentsInChildren<Button>())
+            foreach (var button in shown.GetComponentsInChildren<Button>())
             {
                 if (!button.IsInteractable())
                 {

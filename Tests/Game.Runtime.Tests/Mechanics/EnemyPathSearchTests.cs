@@ -103,7 +103,7 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
         }
 
         // Moves a player's bug, an enemy or a mushroom to a free platform, or takes a wall down, without telling the search.
-        private static void ChangeTheBoard(LevelState state, Random random)
+        internal static void ChangeTheBoard(LevelState state, Random random)
         {
             var free = state.grid.cells.SelectMany(c => c).Where(c => c is not null && c.HasPlatform && !c.HasPiece).ToList();
             var walls = state.grid.edges.Where(e => e.HasWall).ToList();
@@ -132,7 +132,7 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
             }
         }
 
-        private static LevelDef RandomBoard(Random random)
+        internal static LevelDef RandomBoard(Random random)
         {
             var cells = TestLevels.EmptyCells();
             for (int i = 0; i < cells.Length; i++)

@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.Threading;
-using System.Threading.Tasks;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 
@@ -172,20 +171,7 @@ namespace Pellgrove.Tools.Levels.Solving
                 }
             }
 
-            if (threads == 1)
-            {
-                Work(workerOf(0));
-                return;
-            }
-
-            try
-            {
-                Parallel.For(0, threads, new ParallelOptions { MaxDegreeOfParallelism = threads }, i => Work(workerOf(i)));
-            }
-            catch (AggregateException e) when (e.InnerExceptions.Count == 1)
-            {
-                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
-            }
+            SolverCores.Run(threads, i => Work(workerOf(i)));
         }
 
         /// <summary>The run that decides the depth: the first with a completion, else the last; every run up to it was expanded.</summary>

@@ -27,6 +27,9 @@ namespace Pellgrove.Tools.Levels.Solving
         private const bool CheckRecalledReplies = false;
 #endif
 
+        // Replies are read through their list's own type, not the read-only interface, in the loop of every try.
+        private static readonly List<Move> NoReplies = new();
+
         private readonly Cfg cfg;
         private readonly LevelState state;
         private readonly StateKey stateKey;
@@ -155,14 +158,24 @@ namespace Pellgrove.Tools.Levels.Solving
 
                 // The turn goes on as the game plays it: the enemies reply to the board as the player's move leaves it.
                 controlled.ApplyStateChanges(state, false);
-                var replies = Move.None;
+                var replies = NoReplies;
                 var known = ReplyOutcome.Unknown;
                 ulong knownResult = 0;
                 ulong inTurnHash = 0;
                 // Only enemies in play reply; a level with enemies always has a memory.
                 var memory = state.enemyActors.AnyActive() ? replyMemory : null;
+                bool attacked = false;
                 if (memory is not null)
                 {
+                    // An enemy beside a bug attacks, whatever the others would do: the turn is lost without its replies.
+                    attacked = EnemyMovement.AnEnemyAttacks(state);
+                    if (attacked && !CheckRecalledReplies)
+                    {
+                        controlled.UndoStateChanges(state, false);
+                        pool.ReleaseTo(mark);
+                        continue;
+                    }
+
                     stateKey.InTurn(state, inTurnKey);
                     inTurnHash = BoardSet.Hash(inTurnKey);
                     known = memory.Recall(inTurnKey, inTurnHash, order, out knownResult);
@@ -177,7 +190,9 @@ namespace Pellgrove.Tools.Levels.Solving
                     replies = EnemyMovement.CreateEnemyMovesForUpdatedState(state, cfg, TurnUse.Searched);
                 }
 
-                if (AnyAttack(replies))
+                bool anyAttack = AnyAttack(replies);
+                CheckAttack(attacked, anyAttack);
+                if (anyAttack)
                 {
                     Check(known, ReplyOutcome.Lost, knownResult, 0);
                     memory?.Remember(inTurnKey, inTurnHash, order, ReplyOutcome.Lost, 0);
@@ -241,7 +256,7 @@ namespace Pellgrove.Tools.Levels.Solving
             return true;
         }
 
-        private static bool AnyAttack(IReadOnlyList<Move> replies)
+        private static bool AnyAttack(List<Move> replies)
         {
             for (int i = 0; i < replies.Count; i++)
             {
@@ -265,7 +280,17 @@ namespace Pellgrove.Tools.Levels.Solving
             }
         }
 
-        private void Undo(Move controlled, IReadOnlyList<Move> replies)
+        // Debug builds build the replies to a board that the look beside the enemies says is lost, and hold the two together.
+        [System.Diagnostics.Conditional("OSTREL_DEBUG")]
+        private static void CheckAttack(bool foreseen, bool built)
+        {
+            if (foreseen != built)
+            {
+                throw new InvalidOperationException("An enemy beside a bug foretold " + (foreseen ? "an attack" : "none") + ", but the replies hold " + (built ? "one" : "none"));
+            }
+        }
+
+        private void Undo(Move controlled, List<Move> replies)
         {
             for (int i = replies.Count - 1; i >= 0; i--)
             {

@@ -19,6 +19,9 @@ namespace Pellgrove.Tools.Levels.Solving
         private const int EnemyEggBase = 16;
 
         private readonly Cell[] platformCells;
+
+        // The star platform under each of those cells, or none: platforms stay where they are for the whole level.
+        private readonly StandardPlatform?[] starPlatforms;
         private readonly Edge[] wallEdges;
         private readonly EnemyActor[] enemies;
 
@@ -55,6 +58,7 @@ namespace Pellgrove.Tools.Levels.Solving
             }
 
             platformCells = cells.ToArray();
+            starPlatforms = Array.ConvertAll(platformCells, c => c.Platform as StandardPlatform);
             wallEdges = edges.ToArray();
             enemies = allEnemies.ToArray();
             int bits = platformCells.Length * CellBits + enemies.Length * EnemyBits + wallEdges.Length;
@@ -89,10 +93,13 @@ namespace Pellgrove.Tools.Levels.Solving
         public void Of(LevelState state, Span<ulong> key)
         {
             var writer = new KeyWriter(key);
-            foreach (var cell in platformCells)
+            var cells = platformCells;
+            var stars = starPlatforms;
+            for (int i = 0; i < cells.Length; i++)
             {
-                int value = cell.RemainingStarCount();
-                if (cell.GetActor() is Actor actor && actor is not EnemyActor)
+                var cell = cells[i];
+                int value = stars[i] is { } standard ? standard.RemainingStarCount() : 0;
+                if (cell.GetActor() is { } actor && actor is not EnemyActor)
                 {
                     value |= (((int)actor.MainBugCode + 1) << 2) | (actor.BugCount << 6);
                 }

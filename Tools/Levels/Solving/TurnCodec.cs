@@ -62,7 +62,7 @@ namespace Pellgrove.Tools.Levels.Solving
         }
 
         /// <summary>The record of a turn: the player's move, then the enemies' replies.</summary>
-        public void Write(Move controlled, IReadOnlyList<Move> replies, List<int> record)
+        public void Write(Move controlled, List<Move> replies, List<int> record)
         {
             record.Add(1 + replies.Count);
             Write(controlled.GetStateChanges(), record);

@@ -1,5 +1,5 @@
 using System;
-using System.Threading.Tasks;
+using System.Threading;
 
 namespace Pellgrove.Tools.Levels.Solving
 {
@@ -75,7 +75,15 @@ namespace Pellgrove.Tools.Levels.Solving
                 return;
             }
 
-            Parallel.For(0, Shards, new ParallelOptions { MaxDegreeOfParallelism = threads }, shard => AddShard(chunks, shard));
+            int next = -1;
+            SolverCores.Run(threads, _ =>
+            {
+                int shard;
+                while ((shard = Interlocked.Increment(ref next)) < Shards)
+                {
+                    AddShard(chunks, shard);
+                }
+            });
         }
 
         private void AddShard(SearchChunk[] chunks, int shard)

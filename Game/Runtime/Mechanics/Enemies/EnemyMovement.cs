@@ -130,6 +130,48 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             return moves;
         }
 
+        /// <summary>
+        /// Whether the replies to the board hold an attack, without building them: an enemy in play and not stunned that
+        /// stands beside a player's bug, at its height with no wall between, has a way of one step, the cheapest there is,
+        /// so the first enemy to reply attacks; an enemy farther away only walks, and no reply brings a bug nearer to
+        /// another enemy. The same answer as <see cref="CreateEnemyMovesForUpdatedState"/> followed by a look for an attack.
+        /// </summary>
+        public static bool AnEnemyAttacks(LevelState state)
+        {
+            var enemies = state.enemyActors.active;
+            for (int i = 0; i < enemies.Count; i++)
+            {
+                var enemy = enemies[i];
+                if (!enemy.IsStunned() && IsBesideABug(enemy.Cell))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        // The same neighbours as an attack looks at.
+        private static bool IsBesideABug(Cell cell)
+        {
+            for (int i = 0; i < Direction.Count; i++)
+            {
+                var direction = Direction.All[i];
+                if (cell.HasWallInDirection(direction))
+                {
+                    continue;
+                }
+
+                var neighbour = cell.GetNeighborOrNull(direction);
+                if (neighbour is not null && neighbour.HasPlatform && neighbour.GetPlatformHeight() == cell.GetPlatformHeight() && neighbour.HasControlledActor)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
         public static EnemyPath FindPath(EnemyActor enemy, bool goThroughEnemies) => FindPath(enemy, enemy.Cell, enemy.GetDirection(), goThroughEnemies);
 
         /// <summary>Through other enemies only when the first step lies on a shortest way with all enemies ignored.</summary>
@@ -186,14 +228,16 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
         /// </summary>
         private static EnemyPath FindEnemyWithClosestPath(List<EnemyActor> candidates, bool goThroughEnemies, List<Actor> bugs)
         {
+            // A turn has a few enemies; each one's straight steps are counted once.
+            System.Span<int> steps = candidates.Count <= 16 ? stackalloc int[candidates.Count] : new int[candidates.Count];
             int first = 0;
             int fewest = int.MaxValue;
             for (int i = 0; i < candidates.Count; i++)
             {
-                int steps = StepsToNearestBug(candidates[i].Cell, bugs);
-                if (steps < fewest)
+                steps[i] = StepsToNearestBug(candidates[i].Cell, bugs);
+                if (steps[i] < fewest)
                 {
-                    fewest = steps;
+                    fewest = steps[i];
                     first = i;
                 }
             }
@@ -201,13 +245,13 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             var best = EnemyPath.None;
             for (int n = 0; n < candidates.Count; n++)
             {
-                var enemy = candidates[(first + n) % candidates.Count];
-                if (!best.IsNone && StepsToNearestBug(enemy.Cell, bugs) > best.distanceUnits)
+                int at = (first + n) % candidates.Count;
+                if (!best.IsNone && steps[at] > best.distanceUnits)
                 {
                     continue;
                 }
 
-                var path = FindPath(enemy, goThroughEnemies);
+                var path = FindPath(candidates[at], goThroughEnemies);
                 if (!path.IsNone && (best.IsNone || path.IsCheaperThan(best)))
                 {
                     best = path;

@@ -34,22 +34,18 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
         private readonly int[] neighbours;
         private readonly bool[] sameHeight;
 
-        // Steps that keep the height and cross no wall, refreshed when a wall changes.
-        private readonly bool[] open;
+        // Per step, the cell it leads to when it keeps the height and crosses no wall, else -1; refreshed when a wall changes.
+        private readonly int[] openSteps;
         private int openLayoutVersion = -1;
 
         // Per kept answer, the cells its search read and their pieces then; the last row is the running search's.
         private readonly int cellCount;
         private readonly int[] readCells;
         private readonly byte[] readFlags;
-        private readonly int[] readStamps;
         private int readCount;
-        private readonly int[] discovered;
-        private readonly int[] visited;
-        private readonly int[] distances;
-        private readonly int[] turns;
-        private readonly int[] headings;
-        private readonly int[] firstSteps;
+
+        // What the running search knows of each cell, side by side.
+        private readonly Visit[] visits;
         private int[] layer;
         private int[] nextLayer;
         private int stamp;
@@ -87,17 +83,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                 }
             }
 
-            open = new bool[count * Direction.Count];
+            openSteps = new int[count * Direction.Count];
             cellCount = count;
             readCells = new int[(CachedAnswers + 1) * count];
             readFlags = new byte[(CachedAnswers + 1) * count];
-            readStamps = new int[count];
-            discovered = new int[count];
-            visited = new int[count];
-            distances = new int[count];
-            turns = new int[count];
-            headings = new int[count];
-            firstSteps = new int[count];
+            visits = new Visit[count];
             layer = new int[count];
             nextLayer = new int[count];
         }
@@ -141,11 +131,11 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             return true;
         }
 
-        private void Read(int cell, byte[] flags)
+        private void Read(int cell, ref Visit visit, byte[] flags)
         {
-            if (readStamps[cell] != stamp)
+            if (visit.read != stamp)
             {
-                readStamps[cell] = stamp;
+                visit.read = stamp;
                 int at = CachedAnswers * cellCount + readCount++;
                 readCells[at] = cell;
                 readFlags[at] = flags[cell];
@@ -158,14 +148,17 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             var flags = grid.pieceFlags;
             stamp++;
             readCount = 0;
+            var all = visits;
+            var steps = openSteps;
             int origin = start.index;
-            discovered[origin] = stamp;
-            distances[origin] = 0;
-            turns[origin] = 0;
-            headings[origin] = facing.index;
-            firstSteps[origin] = NoDirection;
+            ref var first = ref all[origin];
+            first.discovered = stamp;
+            first.distance = 0;
+            first.turns = 0;
+            first.heading = facing.index;
+            first.firstStep = NoDirection;
             layer[0] = origin;
-            Read(origin, flags);
+            Read(origin, ref first, flags);
             int layerCount = 1;
             int distance = 0;
             int locked = lockedDestination?.index ?? -1;
@@ -178,44 +171,54 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                 for (int i = 0; i < layerCount; i++)
                 {
                     int current = layer[i];
-                    visited[current] = stamp;
+                    ref var here = ref all[current];
+                    here.visited = stamp;
                     if ((flags[current] & PieceFlags.ControlledActor) != 0 && (locked < 0 || current == locked))
                     {
                         return PathTo(enemy, current);
                     }
 
-                    int heading = headings[current] * Direction.Count;
+                    // A neighbour is never the cell itself, so these hold for every step out of it.
+                    int heading = here.heading * Direction.Count;
+                    int hereTurns = here.turns;
+                    int hereFirst = here.firstStep;
+                    int stepBase = current * Direction.Count;
                     for (int k = 0; k < Direction.Count; k++)
                     {
                         int direction = Preferred[heading + k];
-                        int slot = current * Direction.Count + direction;
-                        int neighbour = neighbours[slot];
-                        if (!open[slot] || visited[neighbour] == stamp)
+                        int neighbour = steps[stepBase + direction];
+                        if (neighbour < 0)
                         {
                             continue;
                         }
 
-                        Read(neighbour, flags);
+                        ref var next = ref all[neighbour];
+                        if (next.visited == stamp)
+                        {
+                            continue;
+                        }
+
+                        Read(neighbour, ref next, flags);
                         if ((flags[neighbour] & closed) != 0)
                         {
                             continue;
                         }
 
-                        int candidateTurns = turns[current] + TurnsOf[k];
-                        if (discovered[neighbour] != stamp)
+                        int candidateTurns = hereTurns + TurnsOf[k];
+                        if (next.discovered != stamp)
                         {
-                            discovered[neighbour] = stamp;
-                            distances[neighbour] = distance + 1;
+                            next.discovered = stamp;
+                            next.distance = distance + 1;
                             nextLayer[nextCount++] = neighbour;
                         }
-                        else if (distances[neighbour] != distance + 1 || candidateTurns >= turns[neighbour])
+                        else if (next.distance != distance + 1 || candidateTurns >= next.turns)
                         {
                             continue;
                         }
 
-                        turns[neighbour] = candidateTurns;
-                        headings[neighbour] = direction;
-                        firstSteps[neighbour] = firstSteps[current] == NoDirection ? direction : firstSteps[current];
+                        next.turns = candidateTurns;
+                        next.heading = direction;
+                        next.firstStep = hereFirst == NoDirection ? direction : hereFirst;
                     }
                 }
 
@@ -241,32 +244,34 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
                 for (int direction = 0; direction < Direction.Count; direction++)
                 {
                     int slot = cell.index * Direction.Count + direction;
-                    open[slot] = sameHeight[slot] && !cell.edges[direction].HasWall;
+                    openSteps[slot] = sameHeight[slot] && !cell.edges[direction].HasWall ? neighbours[slot] : -1;
                 }
             }
         }
 
         private EnemyPath PathTo(EnemyActor enemy, int cell)
         {
-            int distance = distances[cell];
+            ref var visit = ref visits[cell];
+            int distance = visit.distance;
             return new EnemyPath(
                 enemy,
                 distance,
-                turns[cell],
-                distance == 0 ? null : Direction.All[headings[cell]],
-                firstSteps[cell] == NoDirection ? null : Direction.All[firstSteps[cell]],
+                visit.turns,
+                distance == 0 ? null : Direction.All[visit.heading],
+                visit.firstStep == NoDirection ? null : Direction.All[visit.firstStep],
                 cells[cell]);
         }
 
         // Stable, so that cells of equal turns keep their discovery order; a distance holds a handful of cells.
         private void SortByTurns(int[] order, int count)
         {
+            var all = visits;
             for (int i = 1; i < count; i++)
             {
                 int cell = order[i];
-                int key = turns[cell];
+                int key = all[cell].turns;
                 int j = i - 1;
-                while (j >= 0 && turns[order[j]] > key)
+                while (j >= 0 && all[order[j]].turns > key)
                 {
                     order[j + 1] = order[j];
                     j--;
@@ -289,6 +294,17 @@ namespace Pellgrove.Game.Runtime.Mechanics.Enemies
             }
 
             return table;
+        }
+
+        private struct Visit
+        {
+            public int discovered;
+            public int visited;
+            public int read;
+            public int distance;
+            public int turns;
+            public int heading;
+            public int firstStep;
         }
 
         private readonly struct CachedAnswer

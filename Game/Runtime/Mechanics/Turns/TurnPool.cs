@@ -1,4 +1,5 @@
 using System;
+using System.Runtime.CompilerServices;
 using System.Threading;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 
@@ -23,14 +24,37 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
         public int Mark => takenCount;
 
         /// <summary>A reused object of the kind, or a new one from the factory; the caller sets it up again.</summary>
+        // Inlined into each caller, where the kind is known: its slab's number is then a constant, not a lookup.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static T Take<T>(GameGrid grid, Func<T> create)
             where T : class =>
             grid.TurnPool is { } pool ? pool.Take(create) : create();
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public T Take<T>(Func<T> create)
             where T : class
         {
             int id = TypeId<T>.Value;
+            var all = slabs;
+            if ((uint)id < (uint)all.Length && all[id] is { } slab && takenCount < taken.Length)
+            {
+                var items = slab.items;
+                int used = slab.used;
+                // A slab only ever holds objects of its own kind, so the reused one needs no checked cast.
+                if ((uint)used < (uint)items.Length && items[used] is { } reused)
+                {
+                    slab.used = used + 1;
+                    taken[takenCount++] = id;
+                    return Unsafe.As<T>(reused);
+                }
+            }
+
+            return TakeNew(id, create);
+        }
+
+        private T TakeNew<T>(int id, Func<T> create)
+            where T : class
+        {
             if (id >= slabs.Length)
             {
                 Array.Resize(ref slabs, Math.Max(slabs.Length * 2, id + 1));
@@ -42,7 +66,6 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
                 Array.Resize(ref slab.items, Math.Max(8, slab.items.Length * 2));
             }
 
-            // A slab only ever holds objects of its own kind, so the reused one needs no checked cast.
             ref object? slot = ref slab.items[slab.used++];
             slot ??= create();
             if (takenCount == taken.Length)
@@ -51,7 +74,7 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
             }
 
             taken[takenCount++] = id;
-            return System.Runtime.CompilerServices.Unsafe.As<T>(slot);
+            return Unsafe.As<T>(slot);
         }
 
         /// <summary>Gives back everything taken since the mark; none of it may be used afterwards.</summary>

@@ -1,0 +1,46 @@
+using System;
+using System.Linq;
+using Pellgrove.Game.Runtime.Mechanics.Enemies;
+using Pellgrove.Game.Runtime.Mechanics.State;
+using Pellgrove.Game.Runtime.Mechanics.Turns;
+using Pellgrove.Game.Runtime.Tests.Fixtures;
+using Xunit;
+
+namespace Pellgrove.Game.Runtime.Tests.Mechanics
+{
+    /// <summary>
+    /// Whether the enemies' replies hold an attack, told from the enemies' neighbours alone, against the replies built
+    /// in full: random boards with walls, heights, eggs, mushrooms and several enemies, some of them stunned.
+    /// </summary>
+    public sealed class EnemyAttackForesightTests
+    {
+        [Fact]
+        public void AnEnemyBesideABugAttacksExactlyWhenTheBuiltRepliesHoldAnAttack()
+        {
+            var random = new Random(7);
+            int attacks = 0;
+            int walks = 0;
+            for (int board = 0; board < 150; board++)
+            {
+                var state = new LevelState(EnemyPathSearchTests.RandomBoard(random), Scenario.Cfg);
+                for (int round = 0; round < 8; round++)
+                {
+                    var stunned = state.enemyActors.active.Where(_ => random.Next(4) == 0).ToList();
+                    stunned.ForEach(e => e.SetStunned(true));
+
+                    var replies = EnemyMovement.CreateEnemyMovesForUpdatedState(state, Scenario.Cfg, TurnUse.Searched);
+                    bool built = replies.Any(m => m.ContainsDeadlyAttack());
+                    Assert.Equal(built, EnemyMovement.AnEnemyAttacks(state));
+                    attacks += built ? 1 : 0;
+                    walks += !built && replies.Count > 0 ? 1 : 0;
+
+                    stunned.ForEach(e => e.SetStunned(false));
+                    EnemyPathSearchTests.ChangeTheBoard(state, random);
+                }
+            }
+
+            // Both answers must come up often, with enemies that walk rather than none that reply.
+            Assert.True(attacks > 100 && walks > 100, attacks + " attacks, " + walks + " walks");
+        }
+    }
+}
