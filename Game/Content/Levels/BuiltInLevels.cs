@@ -19,7 +19,7 @@ namespace Pellgrove.Game.Content.Levels
     public static class BuiltInLevels
     {
         public const string AssetName = "DevLevels";
-        public const int Version = 4;
+        public const int Version = 5;
 
         /// <summary>The main levels in map order: the level with id "N" is entry N − 1.</summary>
         public static IReadOnlyList<BuiltInLevel> Main { get; } = new BuiltInLevel[]
@@ -186,74 +186,83 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "15",
-                "Land on an egg to crack it: the caterpillar that hatches walks on to its own star.",
-                "AgCAAAJjAShIngASgAAAAAACudQ",
+                "Land on an egg to crack it: come at it from the north, so the grasshopper is thrown on south and leaves the star beside the egg to the ladybug that hatches.",
+                "AgCAAAJjJAShInEoBQoShQAoAAAAACoWzycTuA",
                 """
                 theme: 1
                 origin: 5,4
                 board:
-                lGh  leCp l*
-                .    l    .
-                .    l*   .
-                solution: 5,6,E 6,6,S
+                l    h    h    .
+                lGh  leLb l*   h
+                .    l    h    .
+                .    l*   h    .
+                solution: 5,6,N 5,7,E 6,7,S 6,5,S 6,6,E
                 """),
             new(
                 "16",
-                "A bumped cockroach runs two cells on: the ladybug stops against it and both bugs reach their stars in one move.",
-                "AgCAAAJhAEgBKACZwBIASgAACuA",
+                "A bumped cockroach runs two cells on: the ladybug stops against it on its star and the cockroach runs on to its own; then the grasshopper climbs to the last star.",
+                "AgCAAAJhAJjJFACUJQAmcASAEoAAArnA6Hs",
                 """
                 theme: 1
-                origin: 5,6
                 board:
+                .   h   l*  .   .   .
                 lLb l   l*  lCr l   l*
-                solution: 5,6,E
+                .   lGh .   .   .   .
+                solution: 5,6,E 6,5,N 6,6,N 6,7,E
                 """),
             new(
                 "17",
-                "The fly goes three cells; landing on the egg cracks it and throws the fly onto its star, and the snail hatches beside its own.",
-                "AgCAAATUAAABKE4ACUAAAACmsQ",
+                "The fly goes three cells over anything: it lands on the egg, cracks it and is thrown onto its star; the grasshopper springs off both mushrooms to the far star, and the snail that hatched steps down to its own.",
+                "AgCAAAmMmoAoStIASAShOBKwEoSgAAAAnmw7pcprEA",
                 """
                 theme: 1
                 origin: 5,4
                 board:
-                lFl  .    .    leSn l*
-                .    .    .    l*   .
-                solution: 5,5,E 8,5,S
+                .    l    l    lM   l*
+                lFl  lM   .    leSn l*
+                lGh  h    .    l*   .
+                solution: 5,4,E 6,4,N 6,6,E 7,6,E 5,5,E 8,5,S
                 """),
             new(
                 "18",
-                "Ants climb onto each other: three ants stacked up take the triple star together.",
-                "AgCAAATWAJrAE1gCVAAAAAApnNJg",
+                "A platform holds three ants: a stack of three walking onto an ant leaves one behind, and three on a single star give up one. Share four ants out over a double star and two single ones.",
+                "AgCAAAUJrAJrJrAE1gEoShKQAAAABXOB3S53WiXWoA",
                 """
                 theme: 1
                 board:
-                lAn  lAn  lAn  l***
-                solution: 5,5,E 6,5,E 7,5,E
+                .   .   .   l**
+                lAn lAn lAn l*
+                h   lAn .   l*
+                solution: 5,6,E 6,5,N 6,6,E 7,6,E 6,6,E 8,6,N 7,6,E 8,6,S
                 """),
             new(
                 "19",
-                "A high trampoline throws the ladybug from the heights and ends its run on the star; on the low ground it stops the lady beetle like any high platform.",
-                "AgCAAATaVCAShgAwUgAoAKAAAACmVw",
-                """
-                theme: 1
-                board:
-                hLb T   h*  h   h
-                lLt l*  T   .   .
-                solution: 5,5,E 5,6,E
-                """),
-            new(
-                "20",
-                "One drop from the ledge cracks the whole row of eggs; each hatchling then reaches its star its own way, through or across a wall.",
-                "AgCAAAFUAUJQkpOQCUJKTyAlCRO4AlAAAAC2eUyuQA",
+                "A high trampoline throws the ladybug from the heights onto its star; down below it stops the lady beetle on hers like any high platform, and the grasshopper jumps up onto it and is thrown on.",
+                "AgCAAATaVCUAmMlDABgpCgEiRQoAoShQAAAAplc2HNYLcA",
                 """
                 theme: 1
                 origin: 5,4
                 board:
-                hCp  leSp leRb leCr l*
+                h   .   h   h   h
+                hLb T   h*  h   l*
+                lLt l*  T   l   h
+                .   lGh .   l   .
+                solution: 5,5,E 5,6,E 6,4,N 6,5,E 8,5,N 8,6,E
+                """),
+            new(
+                "20",
+                "One drop from the ledge cracks the row of eggs: the spider slips through the wall to the first star, the rhinoceros beetle breaks that wall down on its way to the next, and the lady beetle comes round to the star under the last wall.",
+                "AgCAAAkFUAUJQkpORQEiUJKTyBIlCRPoAlAAAAC2eU0eTmuVcjA",
+                """
+                theme: 1
+                origin: 5,4
+                board:
+                .    h    .    .    .
+                hCp  leSp leRb leLt l*
                 .    lv   lv   l    .
                 .    l*   l*   l*   .
-                .    h    .    .    .
-                solution: 5,7,E 6,7,S 7,7,S 8,7,S
+                l    h    l    l    .
+                solution: 5,7,E 6,7,S 7,7,W 6,7,S 6,5,E 8,7,S 8,4,W 7,4,N
                 """),
             new(
                 "21",
@@ -269,15 +278,16 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "22",
-                "Landing on the scorpion stuns it and throws you over it: the grasshopper and the caterpillar both cross it that way.",
-                "AgEAAAJjAKoJsJQAlAAAAAAAFc4A",
+                "Landing on the scorpion stuns it and throws you over it: let it come up beside the grasshopper and jump across; then the caterpillar keeps a step ahead of it to the far star.",
+                "AgEAAAJjJAJoJEgEiRNhKAUJEgBKAAAAFQtpg5pBNg",
                 """
                 theme: 2
                 board:
-                .   l*  .
-                lGh lSc l*
-                .   hCp .
-                solution: 5,6,E 6,5,N
+                .   .   l*  .   .
+                l   l   lSc l   l*
+                lGh l   l   l   .
+                .   lCp l   h   .
+                solution: 5,6,N 5,7,E 7,7,N 6,5,E 7,5,N 7,7,E
                 """),
             new(
                 "23",
@@ -293,40 +303,44 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "24",
-                "The butterfly flies on to the first platform however far away; landing on the snail, it bounces onto the star.",
-                "AgEAAAJlAAAAAJQmAASgAACu1Q",
+                "The butterfly flies on to the first platform in its way: it bounces off the scorpion onto the far platform, flies south over the gap to stop the ladybug on its star, and only then flies back north to its own.",
+                "AgEAAAJhEygJACUJE2AJCRKAlCYAAAABfXpXWjVXgA",
                 """
                 theme: 2
                 board:
-                lBf .   .   .   lSn l*
-                .   .   .   .   l*  .
-                solution: 5,6,E 9,6,S
+                .   .   .   l*  .
+                lBf .   lSc l   .
+                .   .   l   .   .
+                lLb l   l*  l   lSn
+                .   .   .   .   l*
+                solution: 5,8,E 8,8,S 5,6,E 8,6,N 9,6,S 8,8,N
                 """),
             new(
                 "25",
-                "One flight, three bounces: the mushroom, the trampoline and the egg throw the butterfly on, and a spider hatches.",
-                "AgEAAAEygAAAJWAWAE5EiUKBKAAW3wA",
+                "Send the caterpillar out first: the scorpion follows it and stands just past the ladybug's star, so the ladybug stops against it; then the caterpillar leads the scorpion round and slips past it home.",
+                "AgEAAATQSJhKAJEgEiRKAJQkSJE2ASKAAAAFArltLFQtptcg",
                 """
                 theme: 2
-                origin: 5,7
                 board:
-                .    .    .    .    .    h    .
-                .    .    .    .    .    l*   .
-                .    .    .    .    .    l    .
-                lBf  .    .    lM   t    leSp l*
-                solution: 5,7,E 10,7,N
+                .   .   .   lSc .
+                h   .   .   l   .
+                lLb l   l*  l   h
+                l   l   l   l   l
+                lCp .   l   l*  .
+                solution: 5,5,N 5,6,E 5,7,E 7,6,W 5,6,N 5,7,E 7,7,E 8,7,S
                 """),
             new(
                 "26",
-                "An egg with a scorpion inside is best left shut: it stops the ladybug like any egg, and the grasshopper cracks the snail's egg instead.",
-                "AgEAAAJhAEoSgBKE4AE-ExgAAAABXXSZSwA",
+                "The scorpion's egg would stop the ladybug one cell past its star: crack the snail's egg with the grasshopper instead, which bounces on into the ladybug's way; the scorpion's egg stays shut.",
+                "AgEAAATGJhASEoSgEicCRQCUE-AJFAAAABTOaQLaYTyVSYA",
                 """
                 theme: 2
-                origin: 5,6
                 board:
-                .    l*   leSn lGh
-                lLb  l*   l*   leSc
-                solution: 5,6,E 8,7,W 7,7,S 7,6,W
+                .    l*   h    .    .
+                lLb  l*   l    leSc .
+                .    .    leSn .    h
+                lGh  l    l    l*   l
+                solution: 5,5,E 6,5,E 7,5,N 5,7,E 7,7,N 7,8,W 7,6,S 7,5,E
                 """),
             new(
                 "27",
@@ -343,47 +357,44 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "28",
-                "The rhinoceros beetle breaks the very wall the ladybug stops against: let the ladybug use it first.",
-                "AgEAAAJiAEgEwkoSjEiRNIEoAKAAAACujFCmQA",
-                """
-                theme: 2
-                origin: 5,4
-                board:
-                .   .   lRb .   .
-                .   .   l   .   .
-                .   .   l   .   .
-                lSp l   l*^ l*  h
-                .   .   l*  .   .
-                .   .   lLb .   .
-                solution: 5,6,E 7,4,N 7,9,S 7,7,S
-                """),
-            new(
-                "29",
-                "One push makes both a stopper for the ladybug and a springboard for the bumblebee.",
-                "AgEAAAJhAEgBIASgBKEiVpmJkASgAAN0ruFtgA",
-                """
-                theme: 2
-                board:
-                .   .   .   .   lBb .
-                .   .   .   .   lSb .
-                .   .   .   .   lM  l*
-                lLb l   l   l*  l   .
-                .   .   .   .   l*  .
-                solution: 9,8,S 5,6,E 9,9,S 9,7,E
-                """),
-            new(
-                "30",
-                "Shove one scorpion off, drop onto the other to crack the egg behind it and flee at once; the scorpion's own egg stops the ladybug.",
-                "AgEAAAJhFUAJEibAEoJwJQCfCZiUAShImwAAABXXZfTjZA",
+                "The scorpion stands between the ants and their stars: gather all three into one stack, lead the scorpion round the square behind it, then march home; three on the single star give up one ant, and the two left take the double star.",
+                "AgEAAAJE1gEiawBNYBIlCUgJsAAAALKaPJ2KhbPabXA",
                 """
                 theme: 2
                 origin: 5,6
                 board:
-                .    .    l*   .    .
-                hCp  lSc  leSn l*   lSc
-                .    l    .    lSb  l
-                lLb  l    l*   leSc l*
-                solution: 5,6,E 8,7,E 5,8,E 7,8,N 9,7,S
+                .   .   .   l** .
+                lAn lAn lAn l*  lSc
+                l   l   .   l   .
+                solution: 5,7,S 7,7,W 6,7,S 6,6,W 5,6,N 5,7,E 6,7,E 7,7,E 8,7,N
+                """),
+            new(
+                "29",
+                "Shove the first scorpion off and push the ladybug's egg onto the star; then the grasshopper springs off the stunned scorpion and the stag beetle onto the egg, and the ladybug that hatches takes the star.",
+                "AgEAAAJhFRgJEibAEoSJxJQCVpmJQkBKEibAAAALpNFc8H8vpxutkA",
+                """
+                theme: 2
+                origin: 5,6
+                board:
+                .    .    l*   l    .
+                hGh  lSc  leLb l*   lSc
+                .    l    l    lSb  l
+                lLb  l    l*   lM   l*
+                solution: 8,7,W 7,7,W 5,6,E 6,7,N 6,8,E 5,8,E 7,8,N 9,8,S 9,7,S
+                """),
+            new(
+                "30",
+                "One last drop from the ledge: shove the near scorpion off, stop the ladybug at the mushroom and lure the other scorpion under the caterpillar; it drops onto it and bounces over the egg to its star, and the grasshopper that hatches springs off the mushroom home.",
+                "AgEAAAJhFUAJEibCQEoSJzJQCVpmJQkBKCbCQAAALpNFc8HxBl9OplLg",
+                """
+                theme: 2
+                origin: 5,6
+                board:
+                .    l    l*   l    l
+                hCp  lSc  leGh l*   lSc
+                .    l    l    lSb  .
+                lLb  l    l*   lM   l*
+                solution: 8,7,W 7,7,W 5,6,E 6,7,N 6,8,N 6,9,E 5,8,E 7,8,S 7,7,S 7,6,E
                 """),
         };
 
@@ -405,48 +416,48 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "b2",
-                "Bring both cockroaches into line, one pushed and one on its own feet: then one bump from the ladybug sends three bugs home.",
-                "AgCAAAAACUJEiUJEoSJhCQmclAJnEzAAAAazeVK8",
+                "The rhinoceros beetle is the stopper here: parked in the column, it stops the ladybug and one cockroach on their stars; then it bumps the other cockroach, which runs off to the star at the foot of the column, and walks round to its own.",
+                "AgCAAAAACUJEkpQkShImEkJEiZyUAmcoTSJEgAABerZvKlKNZOptcA",
                 """
                 theme: 1
                 origin: 7,4
                 board:
-                lLb .   .
-                l   .   .
+                lLb .   l
+                l   .   l
                 l*  l*  .
-                l   lCr lSb
-                l*  .   .
-                l   l   lCr
+                l   lCr lRb
+                l*  l   h
+                l<  l   lCr
                 l   .   .
-                l*  .   .
-                solution: 9,6,W 9,8,W 7,11,S 8,8,N
+                l*  l   .
+                solution: 8,8,S 8,6,W 9,8,W 7,11,S 7,6,N 9,6,W 7,8,S 7,7,E 8,7,N
                 """),
             new(
                 "b3",
-                "The grasshopper starts beside a scorpion: its first jump must cross both scorpions to its star.",
-                "AgEAAAExiqAE2CQEibBICRKEiUBUJKAAAAC2Y0G0AA",
+                "No jump over the scorpion this time: the grasshopper and the caterpillar take turns leading it round, each a step ahead, until both reach their stars.",
+                "AgEAAAJjAJoKEiQEiRNhKASJEiQEiRKAAAAFc5rA6LpMng_pNoA",
                 """
                 theme: 2
                 board:
-                hCp l   l   l*  .
-                .   .   .   l   .
-                lGh lSc lSc l*  .
-                .   .   l   l   l*
-                .   .   .   .   hLb
-                solution: 5,7,E 5,9,E 6,9,E 9,5,N
+                .   l   l*  l   .
+                .   l   lSc l   l*
+                lGh h   l   l   l
+                .   lCp l   l   l
+                solution: 5,6,E 6,5,E 8,5,N 6,6,N 8,7,W 7,7,S 6,7,N 6,8,E 7,5,E 9,5,N
                 """),
             new(
                 "b4",
-                "One drop cracks both ant eggs; then the ants share out the stars, a stack of two leaving one ant for the last star.",
-                "AgEAAAFUACewBPYBKEqTWAAAAALa9PabXIA",
+                "The ledge once more, with the stag beetle's star taken by the ladybug: it shoves the scorpion's egg off the board to reach the other one, and the grasshopper crosses the stunned scorpion a second time to its star.",
+                "AgEAAAJhFRkgJEibCQEoSJxJQCfCZiUASgmwAAAC6TRXPB_L6dTa5W7eTgA",
                 """
                 theme: 2
                 origin: 5,6
                 board:
-                .    .    .    lAn
-                hCp  leAn leAn l***
-                .    .    .    l*
-                solution: 5,7,E 8,8,S 6,7,E 7,7,E 8,7,S
+                l    l    l*   .    .
+                hGh  lSc  leLb l*   lSc
+                .    l    l    lSb  .
+                lLb  l    l*   leSc l*
+                solution: 8,7,W 7,7,W 5,6,E 6,7,N 6,8,E 5,8,E 7,8,S 7,7,E 8,7,S 8,6,E 9,8,W 7,8,N
                 """),
         };
 

@@ -5,8 +5,8 @@ namespace Pellgrove.Game.Content.Levels
     /// <summary>
     /// The level map: one spot per built-in level, in map order, winding along the diagonal from level 1 to level 30.
     /// Each main level unlocks the next; four of them also unlock a bonus level that stands off the path beside them
-    /// (b1 at the end of the first lessons, b2 among the blossom bugs, b3 once the scorpion can be stunned, b4 before the
-    /// last two levels). A bonus level unlocks nothing further.
+    /// (b1 at the end of the first lessons, b2 among the blossom bugs, b3 once the scorpion can be stunned, b4 beside the
+    /// last but one, whose ledge it plays harder). A bonus level unlocks nothing further.
     /// </summary>
     public static class LevelMap
     {
@@ -45,9 +45,9 @@ namespace Pellgrove.Game.Content.Levels
             Spot("25", 24f, -0.9f, "26"),
             Spot("26", 25f, -0.1f, "27"),
             Spot("27", 26f, 0.7f, "28"),
-            Spot("28", 27f, 1.2f, "29", "b4"),
-            Spot("b4", 27.4f, -1f),
-            Spot("29", 28f, 1f, "30"),
+            Spot("28", 27f, 1.2f, "29"),
+            Spot("29", 28f, 1f, "30", "b4"),
+            Spot("b4", 28.4f, -1.1f),
             Spot("30", 29f, 0.3f),
         };
 

@@ -31,7 +31,7 @@ namespace Pellgrove.Tools.Levels.Solving
         /// <summary>The deepest move searched.</summary>
         public int Depth { get; }
 
-        /// <summary>Every turn built for a candidate, meaningful or not.</summary>
+        /// <summary>Every move tried for a candidate, meaningful or not; one that plainly walks off the board is thrown away unbuilt.</summary>
         public long TurnsBuilt { get; }
 
         /// <summary>Turns that were meaningful and lost no bug: applied, keyed and undone. The same on any number of cores.</summary>

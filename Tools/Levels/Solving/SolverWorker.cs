@@ -149,7 +149,15 @@ namespace Pellgrove.Tools.Levels.Solving
                 counts.turns++;
                 int mark = pool.Mark;
                 long order = (tried * Direction.Count) + direction.index;
+                // A bug that walks straight off the board loses it: such a move is thrown away unbuilt.
+                bool walksOff = Turn.WalksOffAtOnce(actor, direction, cfg);
+                if (walksOff && !CheckRecalledReplies)
+                {
+                    continue;
+                }
+
                 var controlled = Turn.CreateControlledMove(actor, direction, state, cfg, TurnUse.Searched);
+                CheckWalkOff(walksOff, controlled, state);
                 if (!controlled.ContainsMeaningfulChanges() || controlled.ContainsDeadlyFall(state))
                 {
                     pool.ReleaseTo(mark);
@@ -277,6 +285,16 @@ namespace Pellgrove.Tools.Levels.Solving
             if (known != ReplyOutcome.Unknown && (known != built || knownResult != builtResult))
             {
                 throw new InvalidOperationException("The solver remembered the enemies' replies to a board as " + known + ", but they come to " + built);
+            }
+        }
+
+        // Debug builds build the moves that walk straight off the board too, and hold them to their fall.
+        [System.Diagnostics.Conditional("OSTREL_DEBUG")]
+        private static void CheckWalkOff(bool foreseen, Move controlled, LevelState board)
+        {
+            if (foreseen && !controlled.ContainsDeadlyFall(board))
+            {
+                throw new InvalidOperationException("A move foreseen to walk off the board holds no deadly fall");
             }
         }
 

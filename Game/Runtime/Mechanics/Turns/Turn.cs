@@ -83,6 +83,24 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
             return movement.CreateMove(actor, direction, cfg, use != TurnUse.Played);
         }
 
+        /// <summary>
+        /// Whether the player's move plainly walks the bug off the board: a walker whose first step leads off its platform
+        /// with no wall on that edge goes into the abyss, whatever else stands about. When it says so, the move built in
+        /// full holds a deadly fall; a search that throws such moves away need not build them.
+        /// </summary>
+        public static bool WalksOffAtOnce(Actor actor, Direction direction, Cfg cfg)
+        {
+            var behaviour = cfg.Movements.For(actor).behaviour;
+            if (behaviour.type != MovementType.Walk || behaviour.distance < 1)
+            {
+                return false;
+            }
+
+            var cell = actor.Cell;
+            var next = cell.GetNeighborOrNull(direction);
+            return next is not null && !next.HasPlatform && !cell.HasWallInDirection(direction);
+        }
+
         public void AddMetadata(TurnMetadata turnMetadata) => metadata = turnMetadata;
 
         /// <summary>Advances the turn by one frame; at most one change of state per call.</summary>

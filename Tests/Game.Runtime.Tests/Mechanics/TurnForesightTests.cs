@@ -3,16 +3,18 @@ using System.Linq;
 using Pellgrove.Game.Runtime.Mechanics.Enemies;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Turns;
+using Pellgrove.Ostrel.Runtime.Data.Spatial;
 using Pellgrove.Game.Runtime.Tests.Fixtures;
 using Xunit;
 
 namespace Pellgrove.Game.Runtime.Tests.Mechanics
 {
     /// <summary>
-    /// Whether the enemies' replies hold an attack, told from the enemies' neighbours alone, against the replies built
-    /// in full: random boards with walls, heights, eggs, mushrooms and several enemies, some of them stunned.
+    /// What a search tells of a turn without building it, against the turn built in full: whether the enemies' replies
+    /// hold an attack, from the enemies' neighbours alone, and whether the player's bug walks straight off the board.
+    /// Random boards with holes, walls, heights, eggs, mushrooms and several enemies, some of them stunned.
     /// </summary>
-    public sealed class EnemyAttackForesightTests
+    public sealed class TurnForesightTests
     {
         [Fact]
         public void AnEnemyBesideABugAttacksExactlyWhenTheBuiltRepliesHoldAnAttack()
@@ -41,6 +43,35 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
 
             // Both answers must come up often, with enemies that walk rather than none that reply.
             Assert.True(attacks > 100 && walks > 100, attacks + " attacks, " + walks + " walks");
+        }
+
+        [Fact]
+        public void AMoveForeseenToWalkOffTheBoardHoldsADeadlyFall()
+        {
+            var random = new Random(11);
+            int foreseen = 0;
+            for (int board = 0; board < 150; board++)
+            {
+                var state = new LevelState(EnemyPathSearchTests.RandomBoard(random), Scenario.Cfg);
+                for (int round = 0; round < 4; round++)
+                {
+                    foreach (var bug in state.controlledActors.active.Where(b => b.HasCell && b.Cell.HasPlatform).ToList())
+                    {
+                        foreach (var direction in Direction.All)
+                        {
+                            if (Turn.WalksOffAtOnce(bug, direction, Scenario.Cfg))
+                            {
+                                foreseen++;
+                                Assert.True(Turn.CreateControlledMove(bug, direction, state, Scenario.Cfg, TurnUse.Searched).ContainsDeadlyFall(state), bug + " " + direction);
+                            }
+                        }
+                    }
+
+                    EnemyPathSearchTests.ChangeTheBoard(state, random);
+                }
+            }
+
+            Assert.True(foreseen > 100, foreseen + " moves foreseen");
         }
     }
 }
