@@ -6,8 +6,7 @@ namespace Pellgrove.Game.Desktop
 {
     /// <summary>
     /// The desktop program's arguments: a level link first, as a browser hands one over; --screenshot FILE, --frames N,
-    /// --size WxH, --scene NAME, --level CODE_OR_LINK for the game (as the link it starts with) and the level scene, and
-    /// --autoplay for the level scene.
+    /// --size WxH, --scene NAME, and --level CODE_OR_LINK and --autoplay for the level scene.
     /// </summary>
     internal sealed class CommandLine
     {
@@ -35,7 +34,7 @@ namespace Pellgrove.Game.Desktop
         /// <summary>The game itself runs: no other scene was asked for.</summary>
         public bool runsGame => scene is null || scene == GameSceneNames.Game || scene == GameSceneNames.Loading;
 
-        /// <summary>The level the level scene plays, or the game opens first, as a code or a link.</summary>
+        /// <summary>The level the level scene plays, as a code, a link or a demonstration level's name.</summary>
         public string? level { get; private set; }
 
         /// <summary>The level scene plays the level's stored solution by itself.</summary>
@@ -90,15 +89,10 @@ namespace Pellgrove.Game.Desktop
                 }
             }
 
-            if (line.level is not null && line.scene != LevelScene && !line.runsGame)
+            // The game opens a level only from a link, as a phone does; --level is the level scene's.
+            if (line.level is not null && line.scene != LevelScene)
             {
-                error = "--level goes only with the game (no --scene) or --scene " + LevelScene + " (" + Usage + ")";
-                return null;
-            }
-
-            if (line.level is not null && line.link is not null)
-            {
-                error = "A level link and --level name two levels; give one (" + Usage + ")";
+                error = "--level goes only with --scene " + LevelScene + "; the game opens a level from a link given first (" + Usage + ")";
                 return null;
             }
 

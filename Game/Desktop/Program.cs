@@ -3,7 +3,6 @@ using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib;
 using Pellgrove.Game.Content.Scenes;
 using Pellgrove.Game.Content.Services;
-using Pellgrove.Game.Runtime.Serialization.Levels.Encoding;
 using Pellgrove.Game.Desktop.Links;
 using Pellgrove.Game.Desktop.Showcases;
 
@@ -101,7 +100,7 @@ namespace Pellgrove.Game.Desktop
                     return;
                 }
 
-                AppLinks.SetLaunchLink(line.link ?? LaunchLinkOf(line));
+                AppLinks.SetLaunchLink(line.link);
                 StartReport.AttachIfAsked();
                 var context = world.synchronizationContext;
                 links?.DeliverTo(link => context.Post(_ => AppLinks.Activate(link), null));
@@ -109,9 +108,5 @@ namespace Pellgrove.Game.Desktop
             });
             return sceneFound ? exit : 2;
         }
-
-        // The game opens a level given with --level as if a link to it had started it.
-        private static string? LaunchLinkOf(CommandLine line) =>
-            line.runsGame && line.level is not null ? LevelStrings.DeepLinkScheme + "level/" + LevelStrings.CodeOf(line.level) : null;
     }
 }

@@ -33,9 +33,9 @@ namespace Pellgrove.Game.Desktop.Tests
         [Theory]
         [InlineData(new[] { "--scene", "level", "--level", "wispen2://level/AgAB", "--autoplay" }, "wispen2://level/AgAB", true)]
         [InlineData(new[] { "--autoplay", "--scene", "level" }, null, true)]
+        [InlineData(new[] { "--scene", "level", "--level", "roundabout" }, "roundabout", false)]
         [InlineData(new[] { "--scene", "level" }, null, false)]
-        [InlineData(new[] { "--level", "wispen2://level/AgAB" }, "wispen2://level/AgAB", false)]
-        public void TheGameAndTheLevelSceneTakeALevelAndOnlyTheLevelSceneAutoplay(string[] args, string? level, bool autoplay)
+        public void OnlyTheLevelSceneTakesALevelAndAutoplays(string[] args, string? level, bool autoplay)
         {
             var line = CommandLine.Parse(args, out string? error);
             Assert.Null(error);
@@ -43,8 +43,10 @@ namespace Pellgrove.Game.Desktop.Tests
         }
 
         [Theory]
-        [InlineData(new[] { "--scene", "canvas", "--level", "AgAB" }, "--level goes only with the game (no --scene) or --scene level")]
-        [InlineData(new[] { "--level", "AgAB", "--autoplay" }, "--autoplay goes only with --scene level")]
+        [InlineData(new[] { "--scene", "canvas", "--level", "AgAB" }, "--level goes only with --scene level")]
+        [InlineData(new[] { "--level", "wispen2://level/AgAB" }, "--level goes only with --scene level; the game opens a level from a link given first")]
+        [InlineData(new[] { "--scene", "Game", "--level", "AgAB" }, "--level goes only with --scene level")]
+        [InlineData(new[] { "--level", "AgAB", "--autoplay" }, "--level goes only with --scene level")]
         [InlineData(new[] { "--scene", "canvas", "--autoplay" }, "--autoplay goes only with --scene level")]
         [InlineData(new[] { "--scene", "level", "--level" }, "--level needs a value")]
         [InlineData(new[] { "--size", "0x0" }, "too small: each side needs at least 16 pixels")]
@@ -60,7 +62,8 @@ namespace Pellgrove.Game.Desktop.Tests
         [InlineData(new[] { "--screenshot", "--frames", "3" }, "--screenshot needs a value")]
         [InlineData(new[] { "--frobnicate" }, "Unknown argument \"--frobnicate\"")]
         [InlineData(new[] { "wispen2://level/AgAB", "--scene", "canvas" }, "A level link opens in the game, not in --scene canvas")]
-        [InlineData(new[] { "wispen2://level/AgAB", "--level", "AgAB" }, "A level link and --level name two levels")]
+        [InlineData(new[] { "wispen2://level/AgAB", "--level", "AgAB" }, "--level goes only with --scene level")]
+        [InlineData(new[] { "wispen2://level/AgAB", "--scene", "level" }, "A level link opens in the game, not in --scene level")]
         [InlineData(new[] { "--size", "600x800", "wispen2://level/AgAB" }, "Unknown argument \"wispen2://level/AgAB\"")]
         public void AWrongValueIsNamedWithWhatIsWrongWithIt(string[] args, string message)
         {

@@ -10,7 +10,7 @@ namespace Pellgrove.Game.Desktop.Tests
     /// <summary>
     /// The game scene in a window, played through the touch input by the screens tour: a level solved, lost by a fall
     /// and by an attack, undone and restarted; every text of its screens measured with the real fonts; and the game
-    /// itself, started with a level, on its first dialog.
+    /// itself, started with a level link, on its first dialog.
     /// </summary>
     public class GameScreensWindowTests
     {
@@ -54,12 +54,12 @@ namespace Pellgrove.Game.Desktop.Tests
         }
 
         [Fact]
-        public void TheGameStartedWithALevelOpensItsGameScreenAndAsksForConsentFirst()
+        public void TheGameStartedWithALevelLinkOpensItsGameScreenAndAsksForConsentFirst()
         {
             using var run = new GameRun();
             using var display = VirtualDisplay.Open();
             string shot = Path.Combine(run.Root, "game.png");
-            var (exitCode, output) = run.Run(display.name, "--level", Content.Levels.DemoLevels.Demonstration.code, "--size", "540x960", "--screenshot", shot, "--frames", "600");
+            var (exitCode, output) = run.Run(display.name, "wispen2://level/" + Content.Levels.DemoLevels.Demonstration.code, "--size", "540x960", "--screenshot", shot, "--frames", "600");
 
             Assert.True(exitCode == 0, "The game exited with " + exitCode + ":\n" + output);
             var picture = ImageConversion.DecodePNG(File.ReadAllBytes(shot));

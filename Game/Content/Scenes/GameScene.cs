@@ -92,7 +92,7 @@ namespace Pellgrove.Game.Content.Scenes
                     transitionSound = GameAudio.Transition,
                     audio = audio,
                 };
-                return moreScreens is null ? mine : Together(moreScreens(new GameScreensPlace(canvas, gameMenu, services)), mine);
+                return moreScreens is null ? mine : Together(moreScreens(new GameScreensPlace(canvas, gameMenu, screens.Completed, services)), mine);
             });
             context.menus = menus;
             var canvas = menus.GetComponent<Canvas>()!;

@@ -47,7 +47,7 @@ namespace Pellgrove.Game.Content.Scenes
                 screens = new Menu[] { Title.Menu, Map.Menu, Settings.Menu, Language.Menu, Credits.Menu, Privacy },
                 informingDialogs = new Dialog[] { Bonus.Dialog, Completed.Dialog, Rate.Dialog, Social.Dialog },
                 transitionSound = GameAudio.Transition,
-                menuRules = MenuRules(canvas, game),
+                menuRules = MenuRules(canvas, game, place.completedMenu),
                 dialogRules = new[]
                 {
                     Opening(Bonus.Dialog, Bonus.Card),
@@ -84,10 +84,13 @@ namespace Pellgrove.Game.Content.Scenes
 
         public static LaunchScreens Build(GameScreensPlace place) => new(place);
 
-        private MenuTransitionRule[] MenuRules(RectTransform canvas, GameMenu game)
+        private MenuTransitionRule[] MenuRules(RectTransform canvas, GameMenu game, Menu completed)
         {
             var rules = new List<MenuTransitionRule>
             {
+                // A received level is left for the title, from the level or from its completion.
+                Motion.Change(Motion.Still(game), TitleArriving(canvas, "From a level"), alsoBack: false),
+                Motion.Change(Motion.Still(completed), TitleArriving(canvas, "From a solved level"), alsoBack: false),
                 Motion.Change(TitleLeaving(canvas, "To the map"), Motion.Of(Map.Menu, "From the title", 0.15f, Top(Map.Top, canvas)), alsoBack: true),
                 Motion.Change(Motion.Of(Map.Menu, "To a level", Top(Map.Top, canvas)).Backwards(), Motion.Still(game), alsoBack: true),
                 Motion.Change(TitleLeaving(canvas, "To the settings"), Arriving(Settings.Menu, "From the title", Settings.Heading, Settings.Card, MenuEdge.Left, canvas), alsoBack: true),
@@ -101,9 +104,11 @@ namespace Pellgrove.Game.Content.Scenes
             return rules.ToArray();
         }
 
-        private UiAnimationReference TitleLeaving(RectTransform canvas, string name) => Motion.Of(Title.Menu, name,
+        private UiAnimationReference TitleLeaving(RectTransform canvas, string name) => TitleArriving(canvas, name).Backwards();
+
+        private UiAnimationReference TitleArriving(RectTransform canvas, string name) => Motion.Of(Title.Menu, name,
             Motion.SlideFrom(MenuEdge.Top, Title.Header, canvas, Beyond, Slide),
-            Motion.SlideFrom(MenuEdge.Bottom, Title.Choices, canvas, Beyond, Slide)).Backwards();
+            Motion.SlideFrom(MenuEdge.Bottom, Title.Choices, canvas, Beyond, Slide));
 
         private static UiAnimationReference Arriving(Menu menu, string name, RectTransform heading, RectTransform card, MenuEdge edge, RectTransform canvas) =>
             Motion.Of(menu, name, 0.1f, Top(heading, canvas), Motion.SlideFrom(edge, card, canvas, Beyond, Slide));

@@ -45,6 +45,7 @@ namespace Pellgrove.Game.Content.Screens
 
             return new GameScreensParts(game)
             {
+                Completed = completed.menu,
                 screens = new Menu[] { game.menu, completed.menu, gameOver.menu, hintRestart.menu },
                 answeringDialogs = new Dialog[] { consent, features.dialog, hintExplanation.dialog, discovery.dialog },
                 informingDialogs = new Dialog[] { rules.dialog },

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Pellgrove.Game.Runtime.UI.Completion;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 using Pellgrove.Ostrel.Runtime.UI.Transitions;
 
@@ -11,6 +12,9 @@ namespace Pellgrove.Game.Content.Screens
         public GameScreensParts(GameScreenParts game) => Game = game;
 
         public GameScreenParts Game { get; }
+
+        /// <summary>The screen after a solved level, from which the level is left too.</summary>
+        public LevelCompletedMenu Completed { get; init; } = null!;
 
         public Menu[] screens = Array.Empty<Menu>();
         public Dialog[] answeringDialogs = Array.Empty<Dialog>();

@@ -86,9 +86,9 @@ namespace Pellgrove.Game.Content.Screens
         /// <summary>On the player's own level solved in fewer moves: how many, and the button that keeps that solution.</summary>
         private static RectTransform BetterSolution(Func<LevelCompletedMenu> menu, out Button save, out LocalizedTemplateText moves)
         {
-            var text = Ui.TemplateLabel("Moves", Layout.Fill(36f, 10f, 300f, 10f), GameTexts.Get(TextIds.LevelCompleted.BetterSolution), TextStyle.Body, out moves);
+            var text = Ui.TemplateLabel("Moves", Layout.Fill(36f, 10f, 350f, 10f), GameTexts.Get(TextIds.LevelCompleted.BetterSolution), TextStyle.Body, out moves);
             ScreenTexts.Shape(text, 34f, TextAnchor.MiddleLeft);
-            var button = Ui.Button("Save", new Layout(new(1f, 0.5f), new(1f, 0.5f), new(1f, 0.5f), new(-20f, 0f), new(250f, 100f)),
+            var button = Ui.Button("Save", new Layout(new(1f, 0.5f), new(1f, 0.5f), new(1f, 0.5f), new(-20f, 0f), new(310f, 100f)),
                 GameTexts.Get(TextIds.Button.Save), ButtonStyle.Secondary, () => menu().SaveNewSolutionClicked(), out save);
             return Ui.Card("Better solution", MessagePlace(), text, button);
         }

@@ -84,7 +84,7 @@ namespace Pellgrove.Game.Content.Screens
         // Low, medium and high side by side; the chosen one is lit.
         private static RectTransform Qualities()
         {
-            const float width = 240f;
+            const float width = 246f;
             var row = Ui.Node("Qualities", Layout.Sized(RowWidth, ChoiceHeight));
             (GraphicsQuality Level, string Label)[] levels =
             {

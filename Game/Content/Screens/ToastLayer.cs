@@ -10,15 +10,19 @@ using Pellgrove.Ostrel.Runtime.Texts.Components;
 
 namespace Pellgrove.Game.Content.Screens
 {
-    /// <summary>The short messages that drop in from the top of the screen and rise away again.</summary>
+    /// <summary>
+    /// The short messages that drop in from the top of the screen and rise away again. A message covers the game
+    /// screen's top bar whole while it is there, rather than leaving its buttons peeking out around it.
+    /// </summary>
     public static class ToastLayer
     {
-        private const float Resting = -60f;
+        private const float Resting = -20f;
         private const float Hidden = 320f;
+        private const float Height = 180f;
 
         public static Toasts Build(RectTransform container)
         {
-            var panel = Ui.Panel("Toast", Layout.Top(150f, -Resting, 80f), Palette.Card,
+            var panel = Ui.Panel("Toast", Layout.Top(Height, -Resting, 24f), Palette.Card,
                 Ui.Label("Message", Layout.Fill(40f, 10f, 40f, 10f), string.Empty, TextStyle.Body, out var message));
             panel.sceneObject.SetActive(false);
             message.alignment = TextAnchor.MiddleCenter;
@@ -50,7 +54,7 @@ namespace Pellgrove.Game.Content.Screens
         {
             identifier = identifier,
             backgroundColor = color,
-            panelHeight = 150f,
+            panelHeight = Height,
             displayDuration = 2.8f,
             textAsset = GameTexts.Get(text),
         };

@@ -10,6 +10,9 @@ namespace Pellgrove.Game.Content.UI
         public const float ButtonHeight = 132f;
         public const float ButtonRadius = 66f;
 
+        /// <summary>How far a pill button's label stays from each end.</summary>
+        public const float ButtonLabelInset = 20f;
+
         public static (float Size, FontStyle Style, Color Color, TextAnchor Alignment) Text(TextStyle style) => style switch
         {
             TextStyle.Title => (96f, FontStyle.Bold, Palette.Light, TextAnchor.MiddleCenter),

@@ -19,14 +19,16 @@ namespace Pellgrove.Game.Content.UI
         private const float SequenceLinger = 0.7f;
 
         /// <summary>
-        /// A pill that counts a resource, hidden until shown: it slides in from <paramref name="edge"/> into the place
+        /// A pill that counts the player's hints, a bulb beside the number, hidden until shown: it slides in from <paramref name="edge"/> into the place
         /// <paramref name="layout"/> gives it, counts up, and in a sequence lingers on the new number before it leaves.
         /// </summary>
         public static RectTransform Counter(string name, Layout layout, MenuEdge edge, RectTransform canvas, out ResourceCounter counter)
         {
+            float disc = layout.sizeDelta.Y - 28f;
             var pill = Panel(name, Layout.Fill(), Palette.Card,
-                Fill("Icon", Layout.TopLeft(14f, 14f, layout.sizeDelta.Y - 28f, layout.sizeDelta.Y - 28f), Palette.Sun, (layout.sizeDelta.Y - 28f) / 2f),
+                Fill("Icon", Layout.TopLeft(14f, 14f, disc, disc), Palette.Sun, disc / 2f),
                 Label("Count", Layout.Fill(layout.sizeDelta.Y + 4f, 0f, 20f, 0f), "0", TextStyle.Counter, out var count));
+            Adopt((RectTransform)pill.GetChild(0), Picture("Bulb", Layout.Fill(disc * 0.2f), Icons.Icons.Hint, Palette.Ink));
             pill.sceneObject.SetActive(false);
             pill.sceneObject.GetComponent<Image>()!.cornerRadius = layout.sizeDelta.Y / 2f;
             var host = pill.sceneObject;

@@ -93,7 +93,8 @@ namespace Pellgrove.Game.Content.UI
         public static RectTransform Button(string name, Layout layout, string label, ButtonStyle style, Action onClick, out Button button)
         {
             var look = Looks.Button(style);
-            var rect = Node(name, layout, Label("Label", Layout.Fill(), label, TextStyle.ButtonLabel, out var text));
+            // The label keeps clear of the pill's round ends.
+            var rect = Node(name, layout, Label("Label", Layout.Fill(Looks.ButtonLabelInset, 0f, Looks.ButtonLabelInset, 0f), label, TextStyle.ButtonLabel, out var text));
             text.color = look.Label;
             var image = Paint(rect, look.Fill, Looks.ButtonRadius);
             image.raycastTarget = true;

@@ -79,6 +79,50 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
             }
         }
 
+        [Theory]
+        [InlineData("Exit")]
+        [InlineData("OK")]
+        public void A_received_level_is_left_for_the_title_by_its_way_out_and_by_its_completion(string button)
+        {
+            using var folders = new RedirectedFolders();
+            using var game = GameWorld.Start("wispen2://level/" + LevelCodec.EncodeLevel(Fixture("walls")));
+            var level = UntilReady(game);
+            if (button == "OK")
+            {
+                var board = new BoardFingers(game);
+                foreach (var move in level.Parameters!.LevelDef.solution)
+                {
+                    board.Swipe(move.x, move.z, move.direction);
+                }
+
+                game.StepUntil(() => game.Menus.CurrentMenu() is LevelCompletedMenu && game.Menus.CurrentState == Menus.State.Idle, "the level was never completed");
+            }
+
+            game.Tap(button);
+            game.Settle();
+            Assert.IsType<MainMenu>(game.Menus.CurrentMenu());
+            Assert.Null(game.Level);
+            Assert.False(Engine.EngineObject.Alive(level));
+        }
+
+        [Fact]
+        public void A_built_in_level_is_left_for_the_map()
+        {
+            using var folders = new RedirectedFolders();
+            using var game = GameWorld.Start();
+            game.Tap("Accept");
+            game.Settle();
+            game.Tap("Play");
+            game.Settle();
+            game.TapLevel("1");
+            var level = UntilReady(game);
+
+            game.Tap("Exit");
+            game.Settle();
+            Assert.IsType<MapMenu>(game.Menus.CurrentMenu());
+            Assert.False(Engine.EngineObject.Alive(level));
+        }
+
         [Fact]
         public void The_screens_of_the_game_pass_the_menu_scene_checks()
         {
@@ -114,6 +158,30 @@ namespace Pellgrove.Game.Runtime.Tests.Launch
             Assert.Equal(GameInitiator.Link, game.Level.Parameters!.Initiator);
             var received = Assert.Single(game.Context.Progress.GetDownloadedLevels());
             Assert.Equal(UserLevelOrigin.Link, received.Origin);
+        }
+
+        // Answers what the level asks first (the analytics choice, its new bugs) as the player does, until it takes touches.
+        private static LevelManager UntilReady(GameWorld game)
+        {
+            game.StepUntil(() =>
+            {
+                if (game.Menus.CurrentState == Menus.State.Idle)
+                {
+                    switch (game.Menus.CurrentDialog)
+                    {
+                        case AnalyticsConsentDialog:
+                            game.Tap("Accept");
+                            break;
+                        case FeatureExplanationDialog:
+                            game.Tap("Got it");
+                            break;
+                    }
+                }
+
+                return game.Menus.CurrentMenu() is GameMenu && game.Menus.CurrentState == Menus.State.Idle && game.Menus.CurrentDialog is null
+                    && game.Level is { } ready && ready.IsLevelReadyAndTouchInputIdle();
+            }, "the level never took touches");
+            return game.Level!;
         }
     }
 }

@@ -20,15 +20,16 @@ namespace Pellgrove.Game.Runtime.Tests.Screens
     public sealed class CompletionTests
     {
         [Theory]
-        // level | solved before | number shown | message | analytics sent
-        [InlineData("3", false, "3", "compliment", "levelCompleted levelId=3")]
-        [InlineData("3", true, "3", "compliment", "")]
-        [InlineData("12", false, "12", "editor unlocked", "levelCompleted levelId=12")]
-        [InlineData("12", true, "12", "compliment", "")]
-        [InlineData("b1", false, "", "hints earned", "levelCompleted levelId=b1")]
-        [InlineData("b1", true, "", "compliment", "")]
-        [InlineData("received", false, "", "compliment", "")]
-        public void TheScreenShowsOneMessageByWhatTheCompletionDid(string level, bool solvedBefore, string number, string message, string analytics)
+        // level | solved before | the editor reachable | number shown | message | analytics sent
+        [InlineData("3", false, true, "3", "compliment", "levelCompleted levelId=3")]
+        [InlineData("3", true, true, "3", "compliment", "")]
+        [InlineData("12", false, true, "12", "editor unlocked", "levelCompleted levelId=12")]
+        [InlineData("12", false, false, "12", "compliment", "levelCompleted levelId=12")]
+        [InlineData("12", true, true, "12", "compliment", "")]
+        [InlineData("b1", false, true, "", "hints earned", "levelCompleted levelId=b1")]
+        [InlineData("b1", true, true, "", "compliment", "")]
+        [InlineData("received", false, true, "", "compliment", "")]
+        public void TheScreenShowsOneMessageByWhatTheCompletionDid(string level, bool solvedBefore, bool editorReachable, string number, string message, string analytics)
         {
             using var world = new TestWorld();
             var services = RecordingServices.Install();
@@ -40,6 +41,7 @@ namespace Pellgrove.Game.Runtime.Tests.Screens
                     progress.HandleLevelCompleted(gp.DecodedLevel, GameContext().cfg);
                 }
             });
+            screened.Menus.GetComponentInChildren<LevelCompletedMenu>(true)!.editorReachable = editorReachable;
             int hintsBefore = screened.Progress.HintCount();
             screened.StepUntilReady();
             screened.Move(5, 7, Direction.North);
@@ -88,6 +90,22 @@ namespace Pellgrove.Game.Runtime.Tests.Screens
         }
 
         [Fact]
+        public void FewerMovesThatDoNotSolveTheLevelAreNeverOfferedForKeeping()
+        {
+            using var world = new TestWorld();
+            var gp = ScreenedLevel.Own(ScreenedLevel.Roundabout);
+            using var screened = new ScreenedLevel(world, gp);
+            screened.StepUntilReady();
+            var metadata = new Runtime.State.CompletedLevelMetadata(new Ostrel.Runtime.Persistence.Dirty(), false, Runtime.State.LevelFeatures.None());
+            screened.Menus.OpenMenu<LevelCompletedMenu>(new LevelCompletedMenuPayload(gp, metadata, ScreenedLevel.ParseMoves("5,5,E")));
+            var completed = screened.Screen<LevelCompletedMenu>();
+
+            Assert.False(completed.betterSolutionPanel.activeSelf);
+            Assert.Null(completed.BetterDefinition);
+            Assert.True(completed.messageAreaCompliment.sceneObject.activeSelf);
+        }
+
+        [Fact]
         public void SavingTheShorterSolutionStoresItOnceSaysSoAndKeepsTheLevelsState()
         {
             using var world = new TestWorld();
@@ -120,7 +138,7 @@ namespace Pellgrove.Game.Runtime.Tests.Screens
             var completed = screened.Screen<LevelCompletedMenu>();
             Assert.Same(solved, screened.Manager);
 
-            // Until the map is there to go back to, OK plays the level again, afresh.
+            // A scene without the title or the map to go back to plays the level again, afresh, on OK.
             completed.OkClicked();
             screened.StepUntilReady();
             Assert.False(EngineObject.Alive(solved));

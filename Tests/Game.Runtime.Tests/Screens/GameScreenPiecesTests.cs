@@ -44,7 +44,7 @@ namespace Pellgrove.Game.Runtime.Tests.Screens
         }
 
         [Fact]
-        public void TheWayOutPlaysTheLevelAgainUntilThereIsAMapToLeaveFor()
+        public void TheWayOutPlaysTheLevelAgainInASceneWithoutTheScreensToLeaveFor()
         {
             using var world = new TestWorld();
             using var screened = new ScreenedLevel(world, ScreenedLevel.Received(ScreenedLevel.Tour));

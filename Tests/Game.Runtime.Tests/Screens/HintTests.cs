@@ -166,6 +166,23 @@ solution: 5,7,S";
         }
 
         [Fact]
+        public void TheOfferForASecondHintExplainsItInItsOtherWords()
+        {
+            using var world = new TestWorld();
+            using var screened = new ScreenedLevel(world, ScreenedLevel.Received(ScreenedLevel.Tour));
+            screened.StepUntilReady();
+            screened.Game.HintClicked();
+            Assert.Equal(1, screened.Manager.HintsUsed());
+            screened.Move(5, 7, Direction.East);
+
+            screened.Game.HintClicked();
+            var offer = screened.Screen<HintRestartMenu>();
+            Assert.Equal(2, offer.hintNumberText.Args![0]);
+            Assert.False(offer.explanationFirstText.activeSelf);
+            Assert.True(offer.explanationSubsequentText.activeSelf);
+        }
+
+        [Fact]
         public void CancellingTheRestartOfferReturnsToTheLevelAsItWasAndSpendsNothing()
         {
             using var world = new TestWorld();

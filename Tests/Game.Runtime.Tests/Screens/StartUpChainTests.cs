@@ -84,6 +84,15 @@ namespace Pellgrove.Game.Runtime.Tests.Screens
         }
 
         [Fact]
+        public void TheArrowAtTheHintButtonIsRecordedAsSeenOnTheRecordAsSoonAsItShows()
+        {
+            using var world = new TestWorld();
+            using var screened = new ScreenedLevel(world, ScreenedLevel.BuiltIn("5", ScreenedLevel.Tour), new ScreenedLevel.Answers(true, true, false, true));
+            screened.OpenedDialog<HintDiscoveryDialog>();
+            Assert.True(screened.SavedRecord().flags.hintsDiscovered);
+        }
+
+        [Fact]
         public void AChainDialogClosedWithoutItsAnswerStillLetsTheLevelBecomeReady()
         {
             using var world = new TestWorld();

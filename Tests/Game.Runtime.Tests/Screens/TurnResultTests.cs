@@ -123,6 +123,44 @@ solution: 5,5,N";
             Assert.False(screened.Game.undoButton.mainInteractableState);
         }
 
+        [Fact]
+        public void TwoMovesCountedInQuickSuccessionStartTheSecondFromTheFirstsValueAndEndOnTheSecond()
+        {
+            using var world = new TestWorld();
+            using var screened = new ScreenedLevel(world, ScreenedLevel.Received(ScreenedLevel.Roundabout));
+            screened.StepUntilReady();
+            var number = screened.Game.moveCounter.counterText;
+
+            number.AnimateTo(2);
+            screened.StepFrames(2);
+            Assert.Equal("3", number.text.text);
+            number.AnimateTo(1);
+            Assert.Equal("2", number.text.text);
+            screened.StepUntil(() => number.CurrentState == MoveCounterText.State.Idle, "the number never settled");
+            Assert.Equal("1", number.text.text);
+        }
+
+        [Fact]
+        public void EachDeathIsToldInOtherWordsThanTheOneBefore()
+        {
+            using var world = new TestWorld();
+            using var screened = new ScreenedLevel(world, ScreenedLevel.Received(ScreenedLevel.Tour));
+            var told = new System.Collections.Generic.List<string>();
+            for (int death = 0; death < 4; death++)
+            {
+                screened.StepUntilReady();
+                screened.Move(8, 7, Direction.West);
+                var over = screened.Screen<GameOverMenu>();
+                told.Add(over.deathTextSeries.assetText.Asset!.name);
+                over.RestartClicked();
+            }
+
+            for (int death = 1; death < told.Count; death++)
+            {
+                Assert.NotEqual(told[death - 1], told[death]);
+            }
+        }
+
         private static string LastOneShot(ScreenedLevel screened) =>
             Engine.AudioEngine.current.voices.LastOrDefault(v => v.isOneShot && ReferenceEquals(v.source, screened.Context.sharedMenuAudio.audioSource))?.clip.name ?? "none";
     }

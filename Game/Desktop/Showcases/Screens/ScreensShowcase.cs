@@ -55,6 +55,12 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
         {
             LanguageSetting.SetOverride(language);
             var scene = Open(LevelFor(stop));
+            if (stop == TourStop.EditorUnlocked)
+            {
+                // The announcement is looked at here before the editor it leads to is built.
+                scene.menus.GetComponentInChildren<Runtime.UI.Completion.LevelCompletedMenu>(true)!.editorReachable = true;
+            }
+
             var tour = new SceneObject("Screens tour");
             tour.SetActive(false);
             var director = tour.AddComponent<ScreensTour>();

@@ -39,7 +39,7 @@ namespace Pellgrove.Game.Desktop.Showcases.Screens
         /// <summary>A bonus level's first completion: the hints earned, counted in.</summary>
         HintsEarned = 11,
 
-        /// <summary>The level that unlocks the editor, solved for the first time.</summary>
+        /// <summary>The level that unlocks the editor, solved for the first time, with the announcement the game makes once the editor is there.</summary>
         EditorUnlocked = 12,
 
         /// <summary>A bug walked off the board: the game-over screen.</summary>

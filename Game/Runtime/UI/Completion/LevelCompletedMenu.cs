@@ -20,6 +20,7 @@ namespace Pellgrove.Game.Runtime.UI.Completion
     /// <summary>
     /// After a level is solved in play: the level's number, one message (the editor unlocked, hints earned, or a
     /// compliment), and, on the player's own level solved in fewer moves, the offer to keep that shorter solution.
+    /// Until the editor can be reached, the completion that unlocks it gets a compliment like any other.
     /// </summary>
     public sealed class LevelCompletedMenu : Menu
     {
@@ -36,6 +37,9 @@ namespace Pellgrove.Game.Runtime.UI.Completion
         public SceneObject betterSolutionPanel = null!;
         public Button saveButton = null!;
         public LocalizedTemplateText betterSolutionMovesText = null!;
+
+        /// <summary>The editor's screens are there to reach, so the completion that unlocks the editor announces it.</summary>
+        public bool editorReachable;
 
         private GameContextCache c;
         private LevelCompletedMenuPayload? shown;
@@ -119,7 +123,7 @@ namespace Pellgrove.Game.Runtime.UI.Completion
 
             var level = completed.gp.Level;
             bool first = completed.completedLevelMetadata.firstCompletion;
-            if (first && level.GetLevelType() == LevelType.RegularDevLevel && level.GetIdOrNull() == c.Get.Cfg.LevelEditor.GetUnlockedAfterLevelId())
+            if (first && editorReachable && level.GetLevelType() == LevelType.RegularDevLevel && level.GetIdOrNull() == c.Get.Cfg.LevelEditor.GetUnlockedAfterLevelId())
             {
                 unlocked.SetActive(true);
             }

@@ -1,6 +1,8 @@
 using Pellgrove.Game.Runtime.Mechanics.Levels;
+using Pellgrove.Game.Runtime.Persistence;
 using Pellgrove.Game.Runtime.UI.Game;
 using Pellgrove.Game.Runtime.UI.Map;
+using Pellgrove.Game.Runtime.UI.Title;
 using Pellgrove.Ostrel.Runtime.UI.Navigation;
 
 namespace Pellgrove.Game.Runtime.UI.Shared
@@ -9,9 +11,9 @@ namespace Pellgrove.Game.Runtime.UI.Shared
     public static class SharedMenuTransitions
     {
         /// <summary>
-        /// Leaves the level in play: a built-in level for the map. The player's own and received levels have no screen
-        /// of their own to go back to yet and are left for the map too; a test play has no editor to go back to yet. A
-        /// scene without a map (the level scenes) plays the level again from its start instead.
+        /// Leaves the level in play: a built-in level for the map, a received or own level for the title (the screen of
+        /// the player's levels, where they will go back to, is not there yet). A test play has no editor to go back to
+        /// yet, and a scene without the screen to leave for (the level scenes) plays the level again from its start.
         /// </summary>
         public static void ExitGame(Menus menus, GameParameters? gp)
         {
@@ -20,10 +22,12 @@ namespace Pellgrove.Game.Runtime.UI.Shared
                 return;
             }
 
-            var map = Find<MapMenu>(menus);
-            if (gp.GameMode == GameMode.Play && map is not null)
+            Menu? destination = gp.GameMode != GameMode.Play ? null
+                : gp.Level is UserLevel ? Find<MainMenu>(menus)
+                : Find<MapMenu>(menus);
+            if (destination is not null)
             {
-                menus.OpenMenu(map, MenuTransitionParameters.Default);
+                menus.OpenMenu(destination, MenuTransitionParameters.Default);
                 return;
             }
 
