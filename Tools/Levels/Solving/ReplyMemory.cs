@@ -35,7 +35,7 @@ namespace Pellgrove.Tools.Levels.Solving
         {
             this.width = width;
             stride = Header + width;
-            entries = new ulong[FirstEntries * stride];
+            entries = Fresh(FirstEntries * stride);
             mask = FirstEntries - 1;
         }
 
@@ -53,8 +53,17 @@ namespace Pellgrove.Tools.Levels.Solving
                 size *= 4;
             }
 
-            entries = new ulong[size * stride];
+            entries = Fresh(size * stride);
             mask = size - 1;
+        }
+
+        // A new table's pages are written here, on one thread: left to the cores, the first touch of each page by many
+        // cores at once queued them all on the system's lock of the process's memory map.
+        private static ulong[] Fresh(int length)
+        {
+            var table = new ulong[length];
+            Array.Clear(table);
+            return table;
         }
 
         /// <summary>What followed the board, when the memory holds it for a try at this place in the order; unknown otherwise.</summary>
