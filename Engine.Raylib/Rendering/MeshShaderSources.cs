@@ -28,7 +28,10 @@ void main()
 }
 ";
 
-        public const string Lit = @"#version 330
+        // The lit shading, but for how many lights are added up: the looping program takes any number up to eight; the
+        // other writes out the first two, which reads the light arrays at fixed places, far cheaper for a driver that
+        // compiles a program when it is first drawn with, and is what the game's boards need.
+        private const string LitShading = @"#version 330
 in vec3 fragPosition;
 in vec2 fragTexCoord;
 in vec4 fragColor;
@@ -44,38 +47,58 @@ uniform vec3 lightColor[8];
 uniform float lightRange[8];
 uniform vec2 lightCone[8];
 out vec4 finalColor;
+vec3 lightFrom(int i, vec3 n)
+{
+    vec3 toLight;
+    float strength = 1.0;
+    if (lightType[i] == 1)
+    {
+        toLight = -lightDirection[i];
+    }
+    else
+    {
+        vec3 d = lightPosition[i] - fragPosition;
+        float distance = length(d);
+        toLight = d / max(distance, 1e-4);
+        float falloff = clamp(1.0 - distance / lightRange[i], 0.0, 1.0);
+        strength = falloff * falloff;
+        if (lightType[i] == 0)
+        {
+            float along = dot(-toLight, lightDirection[i]);
+            strength *= smoothstep(lightCone[i].y, lightCone[i].x, along);
+        }
+    }
+    return lightColor[i] * max(dot(n, toLight), 0.0) * strength;
+}
 void main()
 {
     vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
     vec3 n = normalize(fragNormal);
     if (!gl_FrontFacing) n = -n;
     vec3 light = ambient;
-    for (int i = 0; i < lightCount; i++)
-    {
-        vec3 toLight;
-        float strength = 1.0;
-        if (lightType[i] == 1)
-        {
-            toLight = -lightDirection[i];
-        }
-        else
-        {
-            vec3 d = lightPosition[i] - fragPosition;
-            float distance = length(d);
-            toLight = d / max(distance, 1e-4);
-            float falloff = clamp(1.0 - distance / lightRange[i], 0.0, 1.0);
-            strength = falloff * falloff;
-            if (lightType[i] == 0)
-            {
-                float along = dot(-toLight, lightDirection[i]);
-                strength *= smoothstep(lightCone[i].y, lightCone[i].x, along);
-            }
-        }
-        light += lightColor[i] * max(dot(n, toLight), 0.0) * strength;
-    }
-    finalColor = vec4(base.rgb * light, base.a);
+";
+
+        private const string LitEnd = @"    finalColor = vec4(base.rgb * light, base.a);
 }
 ";
+
+        /// <summary>Lit, adding up to eight lights in a loop.</summary>
+        public const string Lit = LitShading + @"    for (int i = 0; i < lightCount; i++)
+    {
+        light += lightFrom(i, n);
+    }
+" + LitEnd;
+
+        /// <summary>Lit, adding up to <see cref="LitShader.WrittenOutLights"/> lights written out one by one.</summary>
+        public const string LitFewLights = LitShading + @"    if (lightCount > 0)
+    {
+        light += lightFrom(0, n);
+    }
+    if (lightCount > 1)
+    {
+        light += lightFrom(1, n);
+    }
+" + LitEnd;
 
         public const string Unlit = @"#version 330
 in vec2 fragTexCoord;

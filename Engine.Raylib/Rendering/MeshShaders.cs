@@ -12,7 +12,6 @@ namespace Pellgrove.Engine.Raylib
         public MeshShaders()
         {
             lit = new LitShader();
-            byName.Add(ShaderNames.Lit, lit);
             byName.Add(ShaderNames.Unlit, new MeshShader(MeshShaderSources.Unlit, new[] { Material.MainTextureProperty }));
             byName.Add(ShaderNames.BackgroundBlend, new MeshShader(
                 MeshShaderSources.BackgroundBlend,
@@ -26,6 +25,12 @@ namespace Pellgrove.Engine.Raylib
 
         public MeshShader For(Material material)
         {
+            // Lit surfaces draw with the program the view's lights chose.
+            if (string.Equals(material.shaderName, ShaderNames.Lit, StringComparison.Ordinal))
+            {
+                return lit.current;
+            }
+
             if (byName.TryGetValue(material.shaderName, out MeshShader? shader))
             {
                 return shader;
@@ -36,7 +41,7 @@ namespace Pellgrove.Engine.Raylib
                 Log.Warning("Material " + material.name + " names the shader \"" + material.shaderName + "\", which the host does not have; it is drawn lit.");
             }
 
-            return lit;
+            return lit.current;
         }
 
         public void Dispose()
@@ -45,6 +50,8 @@ namespace Pellgrove.Engine.Raylib
             {
                 shader.Dispose();
             }
+
+            lit.Dispose();
 
             byName.Clear();
         }

@@ -67,8 +67,9 @@ namespace Pellgrove.Game.Desktop
         {
             if (line.runsGame)
             {
-                // The sounds are made on worker threads while the window opens and the loading screen shows.
-                Game.Content.Audio.GameAudio.StartMaking();
+                // The sounds, texts, icons and models are made on worker threads while the window opens and the loading
+                // screen shows.
+                MadeAhead.Start();
             }
 
             var host = new RaylibHost(new HostOptions

@@ -19,7 +19,7 @@ namespace Pellgrove.Game.Content.Levels
     public static class BuiltInLevels
     {
         public const string AssetName = "DevLevels";
-        public const int Version = 5;
+        public const int Version = 6;
 
         /// <summary>The main levels in map order: the level with id "N" is entry N − 1.</summary>
         public static IReadOnlyList<BuiltInLevel> Main { get; } = new BuiltInLevel[]
@@ -344,16 +344,19 @@ namespace Pellgrove.Game.Content.Levels
                 """),
             new(
                 "27",
-                "A stack of three on a single star gives up one ant; the two left go on together to the double star.",
-                "AgEAAAE1gCawBNYBIlCUgJAAAAFs9ptcAA",
+                "The rhinoceros beetle breaks the very wall that stops the ladybug on its star: let the ladybug use it first, and keep the rhinoceros beetle out of the scorpion's reach until its way down is free.",
+                "AgEAAAJiJsAJEiRIJhJQlGJEiaQJQkJAUEiQAAAFdRoxxKFMgA",
                 """
                 theme: 2
-                origin: 5,6
+                origin: 5,4
                 board:
-                .   .   .   l** .
-                lAn lAn lAn l*  l
-                .   .   .   l   .
-                solution: 5,7,E 6,7,E 7,7,E 8,7,N
+                .   l   lRb l   l
+                .   l   l   .   l
+                lSc l   l   l   .
+                lSp l   l*^ l*  h
+                .   .   l*  .   .
+                .   .   lLb .   .
+                solution: 5,6,E 7,9,E 7,4,N 9,9,W 7,9,S 7,7,S
                 """),
             new(
                 "28",

@@ -11,7 +11,8 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
 {
     /// <summary>
     /// What a search tells of a turn without building it, against the turn built in full: whether the enemies' replies
-    /// hold an attack, from the enemies' neighbours alone, and whether the player's bug walks straight off the board.
+    /// hold an attack, from the enemies' neighbours alone, and whether the player's bug walks straight off the board or
+    /// stays put.
     /// Random boards with holes, walls, heights, eggs, mushrooms and several enemies, some of them stunned.
     /// </summary>
     public sealed class TurnForesightTests
@@ -45,11 +46,41 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
             Assert.True(attacks > 100 && walks > 100, attacks + " attacks, " + walks + " walks");
         }
 
+        // The moving bug's first step east, and whether it stays put: stopped by a wall, a step up or a piece that keeps
+        // still; not when it slips through or breaks the wall, merges, pushes, or startles a cockroach.
+        [Theory]
+        [InlineData("l@SnE> l", true)]
+        [InlineData("l@SnE h", true)]
+        [InlineData("l@SnE lM", true)]
+        [InlineData("l@LbE lSnN", true)]
+        [InlineData("l@SnE lScW", true)]
+        [InlineData("h@SnE> l", true)]
+        [InlineData("l@SpE> l", false)]
+        [InlineData("l@RbE> l", false)]
+        [InlineData("l@SnE lCrN l l", false)]
+        [InlineData("l@AnE lAnN", false)]
+        [InlineData("l@SbE lM l", false)]
+        [InlineData("l@GhE h", false)]
+        [InlineData("l@SnE l", false)]
+        public void AMoveForeseenToStayPutChangesNothing(string board, bool staysPut)
+        {
+            var text = BoardText.Parse(board);
+            var state = text.Build(Scenario.Cfg);
+            var bug = text.MovingActor(state);
+
+            Assert.Equal(staysPut, Turn.StaysPutAtOnce(bug, Direction.East, Scenario.Cfg));
+            if (staysPut)
+            {
+                Assert.False(Turn.CreateControlledMove(bug, Direction.East, state, Scenario.Cfg, TurnUse.Searched).ContainsMeaningfulChanges());
+            }
+        }
+
         [Fact]
-        public void AMoveForeseenToWalkOffTheBoardHoldsADeadlyFall()
+        public void AMoveForeseenToWalkOffTheBoardFallsAndOneForeseenToStayPutChangesNothingOnRandomBoards()
         {
             var random = new Random(11);
-            int foreseen = 0;
+            int falls = 0;
+            int stops = 0;
             for (int board = 0; board < 150; board++)
             {
                 var state = new LevelState(EnemyPathSearchTests.RandomBoard(random), Scenario.Cfg);
@@ -61,8 +92,14 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
                         {
                             if (Turn.WalksOffAtOnce(bug, direction, Scenario.Cfg))
                             {
-                                foreseen++;
+                                falls++;
                                 Assert.True(Turn.CreateControlledMove(bug, direction, state, Scenario.Cfg, TurnUse.Searched).ContainsDeadlyFall(state), bug + " " + direction);
+                            }
+
+                            if (Turn.StaysPutAtOnce(bug, direction, Scenario.Cfg))
+                            {
+                                stops++;
+                                Assert.False(Turn.CreateControlledMove(bug, direction, state, Scenario.Cfg, TurnUse.Searched).ContainsMeaningfulChanges(), bug + " " + direction);
                             }
                         }
                     }
@@ -71,7 +108,7 @@ namespace Pellgrove.Game.Runtime.Tests.Mechanics
                 }
             }
 
-            Assert.True(foreseen > 100, foreseen + " moves foreseen");
+            Assert.True(falls > 100 && stops > 100, falls + " falls, " + stops + " stops foreseen");
         }
     }
 }

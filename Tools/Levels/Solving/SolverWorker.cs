@@ -149,15 +149,17 @@ namespace Pellgrove.Tools.Levels.Solving
                 counts.turns++;
                 int mark = pool.Mark;
                 long order = (tried * Direction.Count) + direction.index;
-                // A bug that walks straight off the board loses it: such a move is thrown away unbuilt.
+                // A bug that walks straight off the board loses it, and one stopped at once changes nothing: such moves are
+                // thrown away unbuilt.
                 bool walksOff = Turn.WalksOffAtOnce(actor, direction, cfg);
-                if (walksOff && !CheckRecalledReplies)
+                bool staysPut = !walksOff && Turn.StaysPutAtOnce(actor, direction, cfg);
+                if ((walksOff || staysPut) && !CheckRecalledReplies)
                 {
                     continue;
                 }
 
                 var controlled = Turn.CreateControlledMove(actor, direction, state, cfg, TurnUse.Searched);
-                CheckWalkOff(walksOff, controlled, state);
+                CheckThrownAway(walksOff, staysPut, controlled, state);
                 if (!controlled.ContainsMeaningfulChanges() || controlled.ContainsDeadlyFall(state))
                 {
                     pool.ReleaseTo(mark);
@@ -288,13 +290,13 @@ namespace Pellgrove.Tools.Levels.Solving
             }
         }
 
-        // Debug builds build the moves that walk straight off the board too, and hold them to their fall.
+        // Debug builds build the moves thrown away unbuilt too, and hold them to a fall or to no change.
         [System.Diagnostics.Conditional("OSTREL_DEBUG")]
-        private static void CheckWalkOff(bool foreseen, Move controlled, LevelState board)
+        private static void CheckThrownAway(bool walksOff, bool staysPut, Move controlled, LevelState board)
         {
-            if (foreseen && !controlled.ContainsDeadlyFall(board))
+            if ((walksOff && !controlled.ContainsDeadlyFall(board)) || (staysPut && controlled.ContainsMeaningfulChanges()))
             {
-                throw new InvalidOperationException("A move foreseen to walk off the board holds no deadly fall");
+                throw new InvalidOperationException("A move foreseen to " + (walksOff ? "walk off the board holds no deadly fall" : "change nothing holds a change"));
             }
         }
 

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Board;
 using Pellgrove.Game.Runtime.Mechanics.Enemies;
+using Pellgrove.Game.Runtime.Mechanics.Movements;
 using Pellgrove.Game.Runtime.Mechanics.State;
 using Pellgrove.Game.Runtime.Mechanics.Units;
 using Pellgrove.Ostrel.Runtime.Data.Spatial;
@@ -99,6 +100,48 @@ namespace Pellgrove.Game.Runtime.Mechanics.Turns
             var cell = actor.Cell;
             var next = cell.GetNeighborOrNull(direction);
             return next is not null && !next.HasPlatform && !cell.HasWallInDirection(direction);
+        }
+
+        /// <summary>
+        /// Whether the player's move plainly changes nothing: a walker stopped at its first step, by a wall it stops at,
+        /// by a higher platform, or by a piece it stops against that does not run away, only turns. When it says so, the
+        /// move built in full holds no meaningful change; a search that throws such moves away need not build them.
+        /// </summary>
+        public static bool StaysPutAtOnce(Actor actor, Direction direction, Cfg cfg)
+        {
+            var behaviour = cfg.Movements.For(actor).behaviour;
+            var cell = actor.Cell;
+            var next = cell.GetNeighborOrNull(direction);
+            if (behaviour.type != MovementType.Walk || behaviour.distance < 1 || next is null || cell.HasStars)
+            {
+                return false;
+            }
+
+            // The same order as a walker's step.
+            if (WalkMovement.HitsWall(cell, direction))
+            {
+                return behaviour.hitWall == HitWallType.Stop;
+            }
+
+            if (WalkMovement.HitsHigherPlatform(cell, direction))
+            {
+                return true;
+            }
+
+            if (!WalkMovement.HitsPieceAtSameAltitudeLevel(cell, direction) || behaviour.hitBug != HitBugType.Stop)
+            {
+                return false;
+            }
+
+            // A bug stopped against may run away.
+            var hit = next.GetActor();
+            if (hit is null)
+            {
+                return true;
+            }
+
+            var reaction = cfg.Movements.For(hit).behaviour;
+            return reaction.type != MovementType.Walk || reaction.hitByAnotherBug == HitByAnotherBugType.Noop;
         }
 
         public void AddMetadata(TurnMetadata turnMetadata) => metadata = turnMetadata;
