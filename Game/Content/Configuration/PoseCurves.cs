@@ -34,6 +34,20 @@ namespace Pellgrove.Game.Content.Configuration
         /// <summary>An angle in degrees that leans in and stays, for a fall out of sight.</summary>
         public static ValuedAnimationCurve LeanAway(float degrees) => new() { curve = EaseIn(), zeroValue = 0f, oneValue = degrees };
 
+        /// <summary>
+        /// Full size until <paramref name="holdUntil"/>, then dwindling to nothing as the fall speeds up: a bug that drops
+        /// into the abyss is gone by the leg's end, wherever the camera looks from, instead of hanging under the board.
+        /// </summary>
+        public static ValuedAnimationCurve ShrinkAway(float holdUntil) => new() { curve = HoldThenFall(holdUntil), zeroValue = 1f, oneValue = 0f };
+
+        /// <summary>A squash or stretch to <paramref name="peak"/> and back, then dwindling to nothing: a bounce or a squeeze that ends in the abyss.</summary>
+        public static ValuedAnimationCurve PulseThenShrink(float peak) => new()
+        {
+            curve = new(new Keyframe(0f, 0f, 0f, 0f), new Keyframe(0.3f, 1f - peak, 0f, 0f), new Keyframe(0.6f, 0f, 0f, 0f), new Keyframe(1f, 1f, 5f, 0f)),
+            zeroValue = 1f,
+            oneValue = 0f,
+        };
+
         /// <summary>A lift in world units that rises and lands again.</summary>
         public static ValuedAnimationCurve Hop(float height) => new() { curve = Bump(), zeroValue = 0f, oneValue = height };
     }

@@ -2,7 +2,9 @@ using System.Linq;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Testing;
 using Pellgrove.Game.Content.Configuration;
+using Pellgrove.Game.Runtime.Configuration;
 using Pellgrove.Game.Runtime.Mechanics.Effects;
+using Pellgrove.Game.Runtime.Mechanics.Legs;
 using Pellgrove.Game.Runtime.Mechanics.Physicals;
 using Pellgrove.Game.Runtime.Serialization.Levels.Core;
 using Xunit;
@@ -24,6 +26,37 @@ namespace Pellgrove.Game.Runtime.Tests.Configuration
                 var stack = cfg.UnitMapper.GetGameBugTemplate(code)!.Prototype.GetComponent<ActorPhysical>()!;
                 Assert.NotNull(stack.GetAudioClip(BugAudioClip.Move));
                 Assert.NotEmpty(cfg.Movements.ForBug(code).walk.effects.audio);
+            }
+        }
+
+        [Fact]
+        public void ABugThatDropsIntoTheAbyssIsGoneByTheLegsEndAndEveryOtherLegEndsAtFullSize()
+        {
+            using var world = new TestWorld();
+            var movements = BoardConfiguration.CreateContext().Movements;
+            foreach (var code in System.Enum.GetValues<BugCode>())
+            {
+                var movement = movements.ForBug(code);
+                foreach (var field in typeof(MovementCfg).GetFields())
+                {
+                    var scale = field.GetValue(movement) switch
+                    {
+                        MoveLegCfg move => move.scale,
+                        SineLegCfg sine => sine.scale,
+                        WallLegCfg wall => wall.scaleBug,
+                        _ => null,
+                    };
+                    if (scale is null)
+                    {
+                        continue;
+                    }
+
+                    bool intoTheAbyss = field.Name.EndsWith("Abyss", System.StringComparison.Ordinal);
+                    float end = scale.IsNotEmpty() ? scale.Evaluate(1f) : 1f;
+                    Assert.True(
+                        System.MathF.Abs(end - (intoTheAbyss ? 0f : 1f)) < 1e-4f,
+                        $"{code} {field.Name} ends at scale {end}");
+                }
             }
         }
 
