@@ -10,16 +10,18 @@ namespace Pellgrove.Benchmarks.Host
 {
     /// <summary>
     /// What a hand-written raylib program would do for a picture with effects on it: the sky and the meshes as the
-    /// bare loop draws them, the particles of the moment as soft camera-facing quads in one batch per system, all into a picture of its
-    /// own, then the same full-screen passes as the host: the bloom's two blurs, the grade and the shockwave, into the
-    /// window. Everything is worked out once; a frame only draws.
+    /// bare loop draws them, the particles of the moment as camera-facing quads with their system's picture in one batch
+    /// per system, all into a picture of its own, then the same full-screen passes as the host: the bloom's two blurs,
+    /// the grade and the shockwave, into the window, and the screen's canvas over it. Everything is worked out once; a
+    /// frame only draws.
     /// </summary>
     internal sealed unsafe class BareEffectsLoop : IDisposable
     {
         private const float BloomThreshold = 0.7f;
 
         private readonly BareLoop meshes;
-        private readonly List<(Particle[] Particles, int Count, BlendMode Blend)> systems = new();
+        private readonly List<(Particle[] Particles, int Count, BlendMode Blend, uint Texture)> systems = new();
+        private readonly BareCanvas screen;
         private readonly Raylib_cs.Texture2D soft;
         private readonly Camera3D camera;
         private readonly Vector3 right;
@@ -37,8 +39,13 @@ namespace Pellgrove.Benchmarks.Host
         private readonly int width;
         private readonly int height;
 
-        public BareEffectsLoop(Pellgrove.Engine.Camera source, List<MeshRenderer> renderers, IReadOnlyList<ParticleSystem> particleSystems, PostProcessSettings grade, Pellgrove.Engine.Material ripple)
+        public BareEffectsLoop(LevelSceneWindow window, Pellgrove.Engine.Camera source, List<MeshRenderer> renderers, IReadOnlyList<ParticleSystem> particleSystems, PostProcessSettings grade, Pellgrove.Engine.Material ripple)
         {
+            Raylib_cs.Image image = RaylibApi.GenImageGradientRadial(32, 32, 0.1f, Raylib_cs.Color.White, Raylib_cs.Color.Blank);
+            soft = RaylibApi.LoadTextureFromImage(image);
+            RaylibApi.UnloadImage(image);
+            RaylibApi.SetTextureFilter(soft, TextureFilter.Bilinear);
+
             meshes = new BareLoop(source, renderers, BenchmarkCanvas.Build(0));
             camera = RaylibSpace.ToCamera3D(source.view);
             right = Vector3.Transform(Vector3.UnitX, source.view.rotation);
@@ -57,15 +64,15 @@ namespace Pellgrove.Benchmarks.Host
                     live[i].color *= system.material?.color ?? Pellgrove.Engine.Color.white;
                 }
 
-                systems.Add((live, count, system.material is { transparent: true } ? BlendMode.Alpha : BlendMode.Additive));
+                // The system's own picture (the confetti's strips, say), else a soft dot.
+                var picture = system.material?.mainTexture;
+                uint texture = picture is null ? soft.Id : window.renderer.textureCache.Resolve(picture).Id;
+                systems.Add((live, count, system.material is { transparent: true } ? BlendMode.Alpha : BlendMode.Additive, texture));
             }
-
-            Raylib_cs.Image image = RaylibApi.GenImageGradientRadial(32, 32, 0.1f, Raylib_cs.Color.White, Raylib_cs.Color.Blank);
-            soft = RaylibApi.LoadTextureFromImage(image);
-            RaylibApi.UnloadImage(image);
 
             width = RaylibApi.GetRenderWidth();
             height = RaylibApi.GetRenderHeight();
+            screen = new BareCanvas(window.canvas, height);
             picture = RaylibApi.LoadRenderTexture(width, height);
             graded = RaylibApi.LoadRenderTexture(width, height);
             halfA = RaylibApi.LoadRenderTexture(width / 2, height / 2);
@@ -132,7 +139,10 @@ namespace Pellgrove.Benchmarks.Host
             Pass(halfA.Texture, blur, halfB, () => SetBlur(new Vector2(0f, 1f / 60f), -1f));
             Pass(picture.Texture, grading, graded, () => RaylibApi.SetShaderValueTexture(grading, gradingBloomTexture, halfB.Texture));
             Pass(graded.Texture, shockwave, null, () => { });
+            screen.Draw();
         }
+
+        public int CanvasQuadCount => screen.quadCount;
 
         public void Dispose()
         {
@@ -153,10 +163,10 @@ namespace Pellgrove.Benchmarks.Host
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableDepthMask();
             Rlgl.DisableBackfaceCulling();
-            foreach (var (particles, count, blend) in systems)
+            foreach (var (particles, count, blend, texture) in systems)
             {
                 Rlgl.SetBlendMode(blend);
-                Rlgl.SetTexture(soft.Id);
+                Rlgl.SetTexture(texture);
                 Rlgl.Begin(DrawMode.Quads);
                 for (int i = 0; i < count; i++)
                 {

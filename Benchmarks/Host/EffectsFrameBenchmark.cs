@@ -1,10 +1,13 @@
 using System;
 using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Levels;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
+using Pellgrove.Game.Runtime.State;
+using Pellgrove.Game.Runtime.UI.Explanations;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -13,9 +16,10 @@ namespace Pellgrove.Benchmarks.Host
     /// <summary>
     /// The busiest turn of the demonstration levels: the effects level's last move, in which the grasshopper stuns the
     /// scorpion and takes the last star, so the dizzy stars, the star's flash and glints, the confetti, the motes, the
-    /// grade and the last star's full-screen ripple are all on at once. Frames of the engine and the host while the
-    /// ripple runs, against a bare raylib loop drawing the same meshes, particles and full-screen passes. The move is
-    /// taken back and played again as often as the blocks need. Prints the medians and their ratio.
+    /// grade and the last star's full-screen ripple are all on at once, under the game screen's buttons and counters.
+    /// Frames of the engine and the host while the ripple runs, against a bare raylib loop drawing the same meshes,
+    /// particles, full-screen passes and canvas. The move is taken back and played again as often as the blocks need.
+    /// Prints the medians and their ratio.
     /// </summary>
     internal static class EffectsFrameBenchmark
     {
@@ -31,10 +35,21 @@ namespace Pellgrove.Benchmarks.Host
         public static int Run(string? pictures) =>
             LevelSceneWindow.Run(DemoLevels.Effects.name, LevelSceneWindow.Msaa.On, "Effects frame benchmark", window =>
             {
+                AnsweredBefore();
                 var scene = new Busiest(window);
                 scene.PlayUpToTheLastMove();
                 Measure(scene, pictures);
             });
+
+        // A player reaches this turn with the first level's questions behind them: no dialog stands over the board.
+        private static void AnsweredBefore()
+        {
+            OnlineServices.current.consent.Replace(new ConsentState(ConsentIntent.Unspecified, ConsentIntent.Denied));
+            var progress = GameContext.Get().Progress;
+            progress.HandleNewExplainedFeatures(new ExplainedFeatures(RulesDialogPayload.GetAllBugs().Order().ToList()));
+            progress.NotifyHintsDiscovered();
+            progress.NotifyHintsExplained();
+        }
 
         private static void Measure(Busiest scene, string? pictures)
         {
@@ -75,8 +90,8 @@ namespace Pellgrove.Benchmarks.Host
             double engineMedian = FrameTiming.Median(engineTimes);
             double bareMedian = FrameTiming.Median(bareTimes);
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                "Effects frame benchmark, {0}x{1}, the effects level's last turn while the last star's ripple runs: {2} renderers, {3} particles, {4} frames each:",
-                Width, Height, scene.drawnCount, bare.ParticleCount, engineTimes.Count));
+                "Effects frame benchmark, {0}x{1}, the effects level's last turn while the last star's ripple runs: {2} renderers, {3} particles, {4} canvas quads, {5} frames each:",
+                Width, Height, scene.drawnCount, bare.ParticleCount, bare.CanvasQuadCount, engineTimes.Count));
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  engine and host: median {0:F3} ms per frame", engineMedian));
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  bare raylib:     median {0:F3} ms per frame", bareMedian));
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  ratio:           {0:F3}", engineMedian / bareMedian));
@@ -157,7 +172,7 @@ namespace Pellgrove.Benchmarks.Host
                 var grade = new PostProcessSettings();
                 var camera = Context.mainCamera;
                 PostProcessing.Blend(RenderRegistry.current, camera.transform.position, camera.cullingMask, grade);
-                return new BareEffectsLoop(camera, drawn, systems, grade, Context.shockwaveEffect!.material);
+                return new BareEffectsLoop(window, camera, drawn, systems, grade, Context.shockwaveEffect!.material);
             }
 
             private void Play(int index)

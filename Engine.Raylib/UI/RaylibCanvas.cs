@@ -293,7 +293,7 @@ namespace Pellgrove.Engine.Raylib
         }
 
         /// <summary>The GPU texture of a batch; model textures keep their rows bottom-up, raylib's images top-down.</summary>
-        private Raylib_cs.Texture2D Resolve(UiTexture texture, out bool rowsFromTop)
+        internal Raylib_cs.Texture2D Resolve(UiTexture texture, out bool rowsFromTop)
         {
             switch (texture.kind)
             {
