@@ -23,8 +23,11 @@ namespace Pellgrove.Tools.Levels.Solving
         /// </summary>
         public const int MinTriesPerChunk = 8;
 
-        /// <summary>A core that would get fewer tries than this in a depth would cost more to wake than it saves.</summary>
-        public const int MinTriesPerWorker = 48;
+        /// <summary>
+        /// A core that would get fewer tries than this in a depth would cost more to wake than it saves; the solver's own
+        /// threads wake at once, so a depth of a few dozen nodes already spreads.
+        /// </summary>
+        public const int MinTriesPerWorker = 16;
 
         /// <summary>Runs per core in a depth, so that a core that finishes early takes another.</summary>
         public const int ChunksPerWorker = 8;
