@@ -1,13 +1,10 @@
 using System;
 using System.Collections.Generic;
 using System.Globalization;
-using System.Linq;
 using Pellgrove.Engine;
 using Pellgrove.Game.Content.Levels;
 using Pellgrove.Game.Runtime.Global;
 using Pellgrove.Game.Runtime.Mechanics.Levels;
-using Pellgrove.Game.Runtime.State;
-using Pellgrove.Game.Runtime.UI.Explanations;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -35,21 +32,10 @@ namespace Pellgrove.Benchmarks.Host
         public static int Run(string? pictures) =>
             LevelSceneWindow.Run(DemoLevels.Effects.name, LevelSceneWindow.Msaa.On, "Effects frame benchmark", window =>
             {
-                AnsweredBefore();
                 var scene = new Busiest(window);
                 scene.PlayUpToTheLastMove();
                 Measure(scene, pictures);
             });
-
-        // A player reaches this turn with the first level's questions behind them: no dialog stands over the board.
-        private static void AnsweredBefore()
-        {
-            OnlineServices.current.consent.Replace(new ConsentState(ConsentIntent.Unspecified, ConsentIntent.Denied));
-            var progress = GameContext.Get().Progress;
-            progress.HandleNewExplainedFeatures(new ExplainedFeatures(RulesDialogPayload.GetAllBugs().Order().ToList()));
-            progress.NotifyHintsDiscovered();
-            progress.NotifyHintsExplained();
-        }
 
         private static void Measure(Busiest scene, string? pictures)
         {

@@ -1,8 +1,13 @@
 using System;
+using System.IO;
+using System.Linq;
 using Pellgrove.Engine;
 using Pellgrove.Engine.Raylib;
 using Pellgrove.Game.Content.Scenes;
 using Pellgrove.Game.Content.Services;
+using Pellgrove.Game.Runtime.Global;
+using Pellgrove.Game.Runtime.State;
+using Pellgrove.Game.Runtime.UI.Explanations;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -49,6 +54,10 @@ namespace Pellgrove.Benchmarks.Host
             }
 
             RaylibApi.SetTargetFPS(0);
+
+            // Saves and preferences of its own, so that every run starts alike and the player's files stay as they were.
+            string folders = Path.Combine(Path.GetTempPath(), "pellgrove-benchmark-" + Guid.NewGuid().ToString("N"));
+            using var redirect = Paths.Redirect(folders);
             var world = new World(new ManualClock());
             using (world.MakeCurrent())
             {
@@ -59,6 +68,7 @@ namespace Pellgrove.Benchmarks.Host
                 var options = LevelSceneOptions.TryCreate(level, false, out _)!;
                 SceneManager.Register(LevelDevScene.Name, () => LevelDevScene.Build(options));
                 SceneManager.LoadScene(LevelDevScene.Name);
+                AnsweredBefore();
                 measure(new LevelSceneWindow(world, renderer, canvas, options));
                 world.Dispose();
                 canvas.Dispose();
@@ -66,7 +76,22 @@ namespace Pellgrove.Benchmarks.Host
             }
 
             RaylibApi.CloseWindow();
+            if (Directory.Exists(folders))
+            {
+                Directory.Delete(folders, true);
+            }
+
             return 0;
+        }
+
+        // A player reaches a busy turn with the first level's questions behind them: no dialog stands over the board.
+        private static void AnsweredBefore()
+        {
+            OnlineServices.current.consent.Replace(new ConsentState(ConsentIntent.Unspecified, ConsentIntent.Denied));
+            var progress = GameContext.Get().Progress;
+            progress.HandleNewExplainedFeatures(new ExplainedFeatures(RulesDialogPayload.GetAllBugs().Order().ToList()));
+            progress.NotifyHintsDiscovered();
+            progress.NotifyHintsExplained();
         }
 
         /// <summary>A step of the world and its picture, between the caller's BeginDrawing and EndDrawing.</summary>
