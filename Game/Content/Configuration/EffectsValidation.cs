@@ -80,32 +80,32 @@ namespace Pellgrove.Game.Content.Configuration
 
         private static void CheckAnimation(string leg, string field, AnimationEffectCfg animation, HashSet<string>? triggers, List<string> problems)
         {
-            var spec = animation.spec;
-            if (spec is null)
+            var played = animation.spec;
+            if (played is null)
             {
-                problems.Add(leg + ": an animation without a specification");
+                problems.Add(leg + ": an animation that names nothing to play");
                 return;
             }
 
-            switch (spec.target)
+            switch (played.target)
             {
                 case AnimationTarget.MergeDestinationActor when field != nameof(MovementCfg.merge):
                 case AnimationTarget.AttackTargetActor when field != nameof(MovementCfg.attack):
-                    problems.Add(leg + ": the " + spec.target + " exists only on its own leg");
+                    problems.Add(leg + ": the " + played.target + " exists only on its own leg");
                     return;
                 case AnimationTarget.AttackTargetActor:
-                    foreach (var code in Kinds.Where(code => !Triggers(code).Contains(spec.identifier)))
+                    foreach (var code in Kinds.Where(code => !Triggers(code).Contains(played.identifier)))
                     {
-                        problems.Add(leg + ": a struck " + code + " has no \"" + spec.identifier + "\"");
+                        problems.Add(leg + ": a struck " + code + " has no \"" + played.identifier + "\"");
                     }
 
                     return;
             }
 
             // Eggs and mushrooms have no reactions; their own legs' animations are passed over.
-            if (triggers is not null && !triggers.Contains(spec.identifier))
+            if (triggers is not null && !triggers.Contains(played.identifier))
             {
-                problems.Add(leg + ": its animator has no \"" + spec.identifier + "\"");
+                problems.Add(leg + ": its animator has no \"" + played.identifier + "\"");
             }
         }
 

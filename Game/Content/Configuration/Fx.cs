@@ -10,7 +10,7 @@ namespace Pellgrove.Game.Content.Configuration
     /// <summary>The builders the leg effects are written with: a sound, an animator trigger, a spawned object, a board effect.</summary>
     public static class Fx
     {
-        private static readonly Dictionary<(AnimationTarget Target, string Trigger), AnimationSpecification> specs = new();
+        private static readonly Dictionary<(AnimationTarget Target, string Trigger), AnimationSpecification> triggersByTarget = new();
 
         /// <summary>The moving bug kind's own sound; an egg or a mushroom has none and stays quiet.</summary>
         public static AudioEffectCfg BugSound(At at) =>
@@ -20,7 +20,7 @@ namespace Pellgrove.Game.Content.Configuration
 
         /// <summary>A trigger on the animators of one of the leg's pieces; pieces whose animators lack it pass it over.</summary>
         public static AnimationEffectCfg Animate(AnimationTarget target, string trigger, At at) =>
-            Timed(new AnimationEffectCfg { spec = Spec(target, trigger) }, at);
+            Timed(new AnimationEffectCfg { spec = TriggerOn(target, trigger) }, at);
 
         /// <summary>An object on the top of the leg's from cell, raised or moved by an offset as it stands.</summary>
         public static TemplateEffectCfg Spawn(Template template, At at, Vector3 offset = default) =>
@@ -75,17 +75,17 @@ namespace Pellgrove.Game.Content.Configuration
 
         public static void Set(InstantLegCfg lc, params EffectCfg[] all) => Set(lc.effects, all);
 
-        private static AnimationSpecification Spec(AnimationTarget target, string trigger)
+        private static AnimationSpecification TriggerOn(AnimationTarget target, string trigger)
         {
-            lock (specs)
+            lock (triggersByTarget)
             {
-                if (!specs.TryGetValue((target, trigger), out var spec))
+                if (!triggersByTarget.TryGetValue((target, trigger), out var played))
                 {
-                    spec = new AnimationSpecification(trigger + " on " + target) { target = target, type = AnimationParameterType.Trigger, identifier = trigger };
-                    specs[(target, trigger)] = spec;
+                    played = new AnimationSpecification(trigger + " on " + target) { target = target, type = AnimationParameterType.Trigger, identifier = trigger };
+                    triggersByTarget[(target, trigger)] = played;
                 }
 
-                return spec;
+                return played;
             }
         }
 

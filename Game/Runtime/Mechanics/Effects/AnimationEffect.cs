@@ -7,7 +7,7 @@ using Pellgrove.Ostrel.Runtime.Events.Exceptions;
 
 namespace Pellgrove.Game.Runtime.Mechanics.Effects
 {
-    /// <summary>Sets an animator parameter on the piece its specification names, chosen when the move is built.</summary>
+    /// <summary>Sets an animator parameter on the piece its animation aims at, chosen when the move is built.</summary>
     public sealed class AnimationEffect : Effect
     {
         public readonly AnimationEffectCfg cfg;
@@ -27,8 +27,8 @@ namespace Pellgrove.Game.Runtime.Mechanics.Effects
         /// <summary>The piece the effect animates; a target that is not on the board is skipped with a warning, so it never breaks the move.</summary>
         public static Piece? GetPieceToAnimate(AnimationEffectCfg cfg, Leg leg)
         {
-            var spec = cfg.spec ?? throw new BadConfigException("An animation effect of " + leg + " has no specification");
-            switch (spec.target)
+            var played = cfg.spec ?? throw new BadConfigException("An animation effect of " + leg + " names nothing to play");
+            switch (played.target)
             {
                 case AnimationTarget.LegActor:
                     return leg.GetPiece();
@@ -39,20 +39,20 @@ namespace Pellgrove.Game.Runtime.Mechanics.Effects
                     }
                     catch (InvalidOperationException)
                     {
-                        L.WarnAlways("The animation " + spec.identifier + " of " + leg + " has no piece on " + leg.GetFromCell() + "; it is skipped", LC.Levels);
+                        L.WarnAlways("The animation " + played.identifier + " of " + leg + " has no piece on " + leg.GetFromCell() + "; it is skipped", LC.Levels);
                         return null;
                     }
 
                 case AnimationTarget.MergeDestinationActor:
-                    return (leg as MergeLeg ?? throw WrongLeg(spec, leg)).GetDestinationActor();
+                    return (leg as MergeLeg ?? throw WrongLeg(played, leg)).GetDestinationActor();
                 case AnimationTarget.AttackTargetActor:
-                    return (leg as AttackLeg ?? throw WrongLeg(spec, leg)).GetAttackedActor();
+                    return (leg as AttackLeg ?? throw WrongLeg(played, leg)).GetAttackedActor();
                 default:
-                    throw new UnrecognizedValueException(spec.target);
+                    throw new UnrecognizedValueException(played.target);
             }
         }
 
-        private static BadConfigException WrongLeg(AnimationSpecification spec, Leg leg) =>
-            new("The animation " + spec.identifier + " aims at the " + spec.target + " of " + leg + ", which has none");
+        private static BadConfigException WrongLeg(AnimationSpecification played, Leg leg) =>
+            new("The animation " + played.identifier + " aims at the " + played.target + " of " + leg + ", which has none");
     }
 }
